@@ -1,0 +1,150 @@
+namespace Flintmere.Engine;
+
+/// <summary>The state of mouse, keys and fingers in this frame. A click within one frame is never lost.</summary>
+public static class Input
+{
+    private static readonly Switches s_keys = new();
+    private static readonly Switches s_buttons = new();
+    private static readonly List<Touch> s_touches = [];
+    private static readonly Dictionary<long, Pointer> s_fingers = [];
+    private static Pointer s_mouse = new(isMouse: true);
+
+    static Input() => ProcessState.OnReset(() =>
+    {
+        s_keys.Held = s_buttons.Held = 0;
+        s_touches.Clear();
+        s_fingers.Clear();
+        s_mouse = new Pointer(isMouse: true);
+        Focus = null;
+    });
+
+    public static Vector2 MousePosition => s_mouse.Position;
+
+    /// <summary>This frame's turn of the wheel, unless the UI under the mouse took it.</summary>
+    public static Vector2 Wheel { get; private set; }
+
+    public static IReadOnlyList<Touch> Touches => s_touches;
+
+    /// <summary>While something has the focus it gets all keys and text, and the game sees none.</summary>
+    public static IKeyboardTarget? Focus { get; set; }
+
+    public static bool IsDown(Key key) => s_keys.IsDown((int)key);
+
+    public static bool WasPressed(Key key) => s_keys.WasPressed((int)key);
+
+    public static bool IsDown(MouseButton button) => s_buttons.IsDown((int)button);
+
+    public static bool WasPressed(MouseButton button) => s_buttons.WasPressed((int)button);
+
+    /// <summary>What a press at this screen point would land on: the UI first, then the frontmost world object.</summary>
+    public static SceneObject? HitTest(Vector2 screen) => UiCanvas.HitTest(screen) ?? Rays.FromCamera(screen);
+
+    internal static void BeginFrame()
+    {
+        s_keys.Pressed = s_buttons.Pressed = 0;
+        Wheel = Vector2.Zero;
+        s_touches.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
+        for (var i = 0; i < s_touches.Count; i++)
+        {
+            s_touches[i] = s_touches[i] with { Phase = TouchPhase.Stationary };
+        }
+
+        while (InputQueue.Events.TryDequeue(out var entry))
+        {
+            EngineLog.Guard(static next => Apply(next), entry);
+
+            // What a click opened must be laid out before the next one, and a finger's arrival must be seen.
+            if (entry is { Kind: InputQueue.Kind.MouseUp } or { Kind: InputQueue.Kind.Touch, Code: (int)TouchPhase.Began })
+            {
+                break;
+            }
+        }
+
+        EngineLog.Guard(static mouse => mouse.UpdateHover(), s_mouse);
+    }
+
+    private static void Apply(InputQueue.Entry entry)
+    {
+        switch (entry.Kind)
+        {
+            case InputQueue.Kind.MouseMove:
+                s_mouse.Move(entry.Value);
+                break;
+            case InputQueue.Kind.MouseDown or InputQueue.Kind.MouseUp:
+                ApplyButton((MouseButton)entry.Code, entry.Kind == InputQueue.Kind.MouseDown);
+                break;
+            case InputQueue.Kind.Wheel:
+                Wheel += s_mouse.Scroll(entry.Value) ? Vector2.Zero : entry.Value;
+                break;
+            case InputQueue.Kind.KeyDown when Focus is not null:
+                Focus.OnKey((Key)entry.Code);
+                break;
+            case InputQueue.Kind.KeyDown or InputQueue.Kind.KeyUp:
+                s_keys.Set(entry.Code, entry.Kind == InputQueue.Kind.KeyDown);
+                break;
+            case InputQueue.Kind.Text:
+                Focus?.OnText(entry.Text);
+                break;
+            case InputQueue.Kind.Touch:
+                ApplyTouch(new Touch(entry.Finger, entry.Value, (TouchPhase)entry.Code));
+                break;
+        }
+    }
+
+    private static void ApplyButton(MouseButton button, bool down)
+    {
+        s_buttons.Set((int)button, down);
+        if (button == MouseButton.Left && down)
+        {
+            s_mouse.Press();
+        }
+        else if (button == MouseButton.Left)
+        {
+            s_mouse.Release();
+        }
+    }
+
+    private static void ApplyTouch(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began && s_fingers.TryAdd(touch.FingerId, new Pointer(isMouse: false)))
+        {
+            s_touches.RemoveAll(other => other.FingerId == touch.FingerId);
+            s_touches.Add(touch);
+        }
+
+        if (!s_fingers.TryGetValue(touch.FingerId, out var finger))
+        {
+            return;
+        }
+
+        s_touches[s_touches.FindIndex(other => other.FingerId == touch.FingerId)] = touch;
+        finger.Move(touch.Position);
+        if (touch.Phase == TouchPhase.Began)
+        {
+            finger.Press();
+        }
+        else if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+        {
+            s_fingers.Remove(touch.FingerId);
+            finger.Release(mayClick: touch.Phase == TouchPhase.Ended);
+        }
+    }
+
+    private sealed class Switches
+    {
+        public ulong Held { get; set; }
+
+        public ulong Pressed { get; set; }
+
+        public bool IsDown(int code) => ((Held | Pressed) & (1UL << code)) != 0;
+
+        public bool WasPressed(int code) => (Pressed & (1UL << code)) != 0;
+
+        public void Set(int code, bool down)
+        {
+            var bit = 1UL << code;
+            Pressed |= down ? bit & ~Held : 0;
+            Held = down ? Held | bit : Held & ~bit;
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Flintmere.Engine;
+
+/// <summary>Follows the mouse or one finger and delivers its presses, clicks and drags.</summary>
+internal sealed class Pointer(bool isMouse)
+{
+    private const float DragThreshold = 8;
+
+    private SceneObject? _hit;
+    private SceneObject? _pressed;
+    private SceneObject? _clickable;
+    private SceneObject? _draggable;
+    private SceneObject? _hovered;
+    private Vector2 _pressPosition;
+    private bool _isDragging;
+
+    public Vector2 Position { get; private set; } = new(-1, -1);
+
+    public void Move(Vector2 position)
+    {
+        var delta = position - Position;
+        Position = position;
+        if (_draggable is null)
+        {
+            return;
+        }
+
+        if (!_isDragging && Vector2.Distance(position, _pressPosition) >= DragThreshold)
+        {
+            _isDragging = true;
+            delta = position - _pressPosition;
+            var start = new PointerEvent(_pressPosition, _pressPosition, Vector2.Zero, _hit);
+            Send<IDragHandler, PointerEvent>(_draggable, start, static (handler, e) => handler.OnBeginDrag(e));
+        }
+
+        if (_isDragging)
+        {
+            Send<IDragHandler, PointerEvent>(_draggable, Event(delta), static (handler, e) => handler.OnDrag(e));
+        }
+    }
+
+    public void Press()
+    {
+        Release(mayClick: false);
+        _hit = Input.HitTest(Position);
+        _pressPosition = Position;
+        _pressed = Nearest<IPressHandler>(_hit);
+        _clickable = Nearest<IClickHandler>(_hit);
+        _draggable = Nearest<IDragHandler>(_hit);
+        Input.Focus = null;
+        Send<IPressHandler, PointerEvent>(_pressed, Event(), static (handler, e) => handler.OnPointerDown(e));
+    }
+
+    public void Release(bool mayClick = true)
+    {
+        var (pressed, clickable, dragged) = (_pressed, _clickable, _isDragging ? _draggable : null);
+        (_pressed, _clickable, _draggable, _isDragging) = (null, null, null, false);
+        var isClick = mayClick && dragged is null && clickable is not null
+            && clickable == Nearest<IClickHandler>(Input.HitTest(Position));
+        Send<IPressHandler, PointerEvent>(pressed, Event(), static (handler, e) => handler.OnPointerUp(e));
+        Send<IDragHandler, PointerEvent>(dragged, Event(), static (handler, e) => handler.OnEndDrag(e));
+        Send<IClickHandler, PointerEvent>(isClick ? clickable : null, Event(), static (handler, e) => handler.OnClick(e));
+    }
+
+    /// <summary>Answers whether the UI took the turn of the wheel.</summary>
+    public bool Scroll(Vector2 notches)
+    {
+        var target = Nearest<IScrollHandler>(UiCanvas.HitTest(Position));
+        Send<IScrollHandler, Vector2>(target, notches, static (handler, turn) => handler.OnScroll(turn));
+        return target is not null;
+    }
+
+    public void UpdateHover()
+    {
+        var over = isMouse && !_isDragging ? Nearest<IHoverHandler>(UiCanvas.HitTest(Position)) : null;
+        if (over != _hovered)
+        {
+            Send<IHoverHandler, bool>(_hovered, false, static (handler, isOver) => handler.OnHover(isOver));
+            _hovered = over;
+            Send<IHoverHandler, bool>(over, true, static (handler, isOver) => handler.OnHover(isOver));
+        }
+    }
+
+    private static SceneObject? Nearest<THandler>(SceneObject? from)
+    {
+        for (var candidate = from; candidate is not null; candidate = candidate.Parent)
+        {
+            foreach (var component in candidate.Components)
+            {
+                if (component is THandler && component.IsRunning)
+                {
+                    return candidate;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static void Send<THandler, TValue>(SceneObject? target, TValue value, Action<THandler, TValue> send)
+    {
+        foreach (var component in target?.Components ?? [])
+        {
+            if (component is THandler handler && component.IsRunning)
+            {
+                send(handler, value);
+            }
+        }
+    }
+
+    private PointerEvent Event(Vector2 delta = default) => new(Position, _pressPosition, delta, _hit);
+}

@@ -6,7 +6,10 @@ public static class Background
     private static readonly List<Task> s_tasks = [];
 
     /// <summary>An exception that escapes the work is logged.</summary>
-    public static Task Run(Action work)
+    public static Task Run(Action work) => Attempt(work);
+
+    /// <summary>Like <see cref="Run"/>, and answers whether the work came to its end.</summary>
+    public static Task<bool> Attempt(Action work)
     {
         lock (s_tasks)
         {

@@ -1,0 +1,4 @@
+namespace Flintmere;
+
+/// <summary>Marks the root object of the level.</summary>
+public sealed class Level : Component;

@@ -1,0 +1,17 @@
+namespace Flintmere;
+
+internal static class SortedById
+{
+    /// <summary>Looks at position <paramref name="id"/> first, since ids usually run without gaps, and then halves.</summary>
+    public static T? Find<T>(List<T> sorted, int id, Func<T, int> idOf)
+        where T : class
+    {
+        if (id >= 0 && id < sorted.Count && idOf(sorted[id]) == id)
+        {
+            return sorted[id];
+        }
+
+        var index = sorted.ConvertAll(idOf.Invoke).BinarySearch(id);
+        return index >= 0 ? sorted[index] : null;
+    }
+}

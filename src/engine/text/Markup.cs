@@ -73,9 +73,9 @@ internal sealed class Markup
                 return true;
             case "/color":
                 return _colors.TryPop(out _);
-            case "icon=" when Art.Find(value.ToString()) is { } icon:
+            case "icon=" when value.ToString() is var address && Art.Has(address):
                 _characters.Add(IconPlaceholder);
-                _styles.Add(new CharacterStyle(default, Color: null, icon));
+                _styles.Add(new CharacterStyle(default, Color: null, Art.Get(address)));
                 return true;
             default:
                 return false;

@@ -1,0 +1,7 @@
+namespace Quenwick;
+
+public interface IPoolable
+{
+    /// <summary>Called when the object is returned to a pool.</summary>
+    void Reset();
+}

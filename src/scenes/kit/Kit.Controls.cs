@@ -49,7 +49,8 @@ public static partial class Kit
             .Named(name)
             .Centered()
             .Padded(tone == Tone.Card ? new Insets(9, 9, 9, 15) : new Insets(18, 4, 18, 10))
-            .With(Skin("ui/button", FaceOf(tone)), new Button(), new UiGroup(), new ControlLook(shine.Require<Image>()));
+            .With(Skin("ui/button", FaceOf(tone)), new Button(), new SFX_Button())
+            .With(new UiGroup(), new ControlLook(shine.Require<Image>()));
     }
 
     /// <summary>A box with a tick.</summary>

@@ -1,0 +1,6 @@
+namespace Flintmere;
+
+public interface IUIEffectOnDemand
+{
+    void Run(Action OnComplete);
+}

@@ -1,0 +1,67 @@
+namespace Flintmere;
+
+/// <summary>A move to the local position of another object, from a second one or from where it first stood.</summary>
+public abstract class PointMove : Component
+{
+    public UiObject moveToPosition = null!;
+    public Ease easeType;
+    public float duration;
+    public float delayBefore;
+    public UiObject? beginPosition;
+    public bool ignoreTimePause;
+    public bool useLocalCoords;
+    public Action? OnCompleteCallback;
+    public Signal onCompleteRun = new();
+
+    private Vector3 m_beginPosition;
+    private bool m_alreadyPerformed;
+    private Tween? m_move;
+
+    protected override void OnStart() => Guard.Authored(moveToPosition);
+
+    protected void Move()
+    {
+        // An unfinished move would fight the new one and report a second completion.
+        m_move?.Cancel();
+        m_beginPosition = m_alreadyPerformed ? m_beginPosition : Owner.LocalPosition;
+        m_alreadyPerformed = true;
+        Owner.LocalPosition = beginPosition?.LocalPosition ?? m_beginPosition;
+        var to = moveToPosition.LocalPosition;
+        m_move = useLocalCoords ? Tween.MoveLocal(Owner, to, duration) : Tween.MoveAnchored(Box, to.XY(), duration);
+        m_move.Eased(easeType).After(delayBefore).Unscaled(ignoreTimePause).Then(OnArrived);
+    }
+
+    protected virtual void OnArrived()
+    {
+        OnCompleteCallback?.Invoke();
+        onCompleteRun.Raise();
+    }
+}
+
+/// <summary>Moves whenever it is enabled.</summary>
+public sealed class UI_AnimMoveOn : PointMove
+{
+    public Action<SceneObject>? onComplete;
+
+    protected override void OnEnabled()
+    {
+        // A missing target is reported once, at the start.
+        if (moveToPosition is not null)
+        {
+            Move();
+        }
+    }
+
+    protected override void OnArrived()
+    {
+        base.OnArrived();
+        onComplete?.Invoke(Owner);
+    }
+}
+
+public sealed class UI_AnimMoveOnTriggered : PointMove
+{
+    public void Trigger() => Move();
+
+    public void SwapPoints() => (beginPosition, moveToPosition) = (moveToPosition, beginPosition!);
+}

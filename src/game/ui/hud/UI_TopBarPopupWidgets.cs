@@ -1,0 +1,59 @@
+namespace Flintmere;
+
+/// <summary>Sends a flyer with the amount to or from a counter for every change of the stock.</summary>
+public sealed class UI_TopBarPopupWidgets : Component
+{
+    private const float FlightSeconds = 1.5f;
+
+    public ObjectTemplate flyerTemplate = null!;
+    public SceneObject poolTransform = null!;
+    public SceneObject targetTransform = null!;
+    public UiObject spawnPointFoodAdd = null!;
+    public UiObject spawnPointFoodSubs = null!;
+    public UiObject spawnPointResearchAdd = null!;
+    public UiObject spawnPointResearchSubs = null!;
+    public UiObject animPointFoodAdd = null!;
+    public UiObject animPointFoodSubs = null!;
+    public UiObject animPointResearchAdd = null!;
+    public UiObject animPointResearchSubs = null!;
+    public Sprite spriteAdd = null!;
+    public Sprite spriteSubs = null!;
+
+    private UT_PoolGameObject m_pool = null!;
+
+    protected override void OnStart()
+    {
+        Guard.Authored(flyerTemplate, spriteAdd, spriteSubs);
+        Guard.Authored(spawnPointFoodAdd, spawnPointFoodSubs, spawnPointResearchAdd, spawnPointResearchSubs);
+        Guard.Authored(animPointFoodAdd, animPointFoodSubs, animPointResearchAdd, animPointResearchSubs);
+        M_EventsManager.SAddListener<EventResources>(OnResources);
+        m_pool = new UT_PoolGameObject(poolTransform, flyerTemplate);
+    }
+
+    private void OnResources(EventResources e)
+    {
+        var (food, tech) = (e.m_foodAdded, e.m_techAdded);
+        Launch(food, food > 0 ? (spawnPointFoodAdd, animPointFoodAdd) : (spawnPointFoodSubs, animPointFoodSubs));
+        Launch(tech, tech > 0 ? (spawnPointResearchAdd, animPointResearchAdd) : (spawnPointResearchSubs, animPointResearchSubs));
+    }
+
+    private void Launch(int amount, (UiObject From, UiObject To) route)
+    {
+        if (amount == 0)
+        {
+            return;
+        }
+
+        var flyer = m_pool.Obtain();
+        flyer.GetInChildren<Image>()!.Sprite = amount > 0 ? spriteAdd : spriteSubs;
+        flyer.GetInChildren<Label>()!.Text = $"{amount}";
+        var move = flyer.Require<UI_AnimMoveOn>();
+        (move.beginPosition, move.moveToPosition) = route;
+        move.easeType = Ease.InOutCubic;
+        move.duration = FlightSeconds;
+        move.ignoreTimePause = true;
+        move.onComplete = m_pool.Free;
+        flyer.SetParent(targetTransform);
+        flyer.SetActive(true);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Flintmere.Desktop;
+
+/// <summary>Opens the window and runs the engine's frames in it.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly GameWindow _window = new();
+    private readonly DrawList _picture = new();
+    private readonly EventPump _events;
+    private readonly Renderer _renderer;
+
+    /// <exception cref="PlatformException">There is no display, or no way to draw on it.</exception>
+    public GameLoop()
+    {
+        _events = new EventPump(_window);
+        _renderer = new Renderer(_window);
+    }
+
+    /// <summary>Plays in real time, at the frame rate that the game asks for, until it quits.</summary>
+    public void Run()
+    {
+        _window.SetIcon("icons/window");
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (!App.IsQuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            pacer.WaitForNextFrame(Display.TargetFrameRate);
+        }
+    }
+
+    /// <summary>One whole frame, from input to picture, with no waiting.</summary>
+    public void RunFrame(float seconds)
+    {
+        Display.Size = _window.PixelSize;
+        _events.Pump();
+        Runtime.Frame(seconds);
+        _window.AcceptsText = Input.Focus is not null;
+        if (!_window.IsMinimized)
+        {
+            Runtime.Draw(_picture);
+            _renderer.Present(_picture, Display.VerticalSync);
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Flintmere.Desktop;
+
+/// <summary>The program's one window. SDL lives as long as it does.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Flintmere";
+
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const float IconPixels = 128;
+
+    public GameWindow()
+    {
+        SDL_SetAppMetadata(Title, App.Version, "flintmere");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
+        PlatformException.ThrowUnless(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(Title, Width, Height, flags);
+        PlatformException.ThrowUnless(Handle is not null, "The window cannot be opened");
+        SDL_SetWindowMinimumSize(Handle, Width / 2, Height / 2);
+        FitToDisplay();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public Int2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Int2(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Only while a field is being typed in; otherwise an input method would swallow the camera keys.</summary>
+    public bool AcceptsText
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            }
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>From the window's own units, y down, to the engine's pixels, y up.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new Vector2(x * density, PixelSize.Y - (y * density));
+    }
+
+    public void SetIcon(string address)
+    {
+        var sprite = Art.Get(address);
+        var (page, uv, _, _) = sprite.ImageFor(IconPixels / sprite.Size.X);
+        var (left, top) = (Scalar.Round(uv.X * page.Width), Scalar.Round(uv.Y * page.Height));
+        var (width, height) = (Scalar.Round(uv.Width * page.Width), Scalar.Round(uv.Height * page.Height));
+        fixed (byte* corner = &page.Pixels[((top * page.Width) + left) * 4])
+        {
+            var icon = SDL_CreateSurfaceFrom(width, height, TextureUploads.Format, (nint)corner, page.Width * 4);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+
+        page.ReleasePixels();
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    // Where windows are measured in pixels (X11, Windows), one on a dense screen has to be enlarged by hand.
+    private void FitToDisplay()
+    {
+        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room))
+        {
+            scale = MathF.Min(scale, MathF.Min(room.w / (float)Width, room.h / (float)Height));
+        }
+
+        if (scale is > 0 and not 1)
+        {
+            SDL_SetWindowSize(Handle, Scalar.Round(Width * scale), Scalar.Round(Height * scale));
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+    }
+}

@@ -1,6 +1,6 @@
 namespace Flintmere.Desktop;
 
-/// <summary>Sleeps towards fixed deadlines, so that a late wake-up is made good in the next frame without spinning.</summary>
+/// <summary>Sleeps towards fixed deadlines, so that a late wake-up is made good without spinning.</summary>
 internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;

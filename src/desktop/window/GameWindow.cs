@@ -92,17 +92,19 @@ internal sealed unsafe class GameWindow : IDisposable
     // Where windows are measured in pixels (X11, Windows), one on a dense screen has to be enlarged by hand.
     private void FitToDisplay()
     {
-        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room))
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room))
         {
-            scale = MathF.Min(scale, MathF.Min(room.w / (float)Width, room.h / (float)Height));
+            return;
         }
 
+        var largest = MathF.Min(room.w / (float)Width, room.h / (float)Height);
+        var scale = MathF.Min(SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle), largest);
         if (scale is > 0 and not 1)
         {
-            SDL_SetWindowSize(Handle, Scalar.Round(Width * scale), Scalar.Round(Height * scale));
-            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            var (width, height) = (Scalar.Round(Width * scale), Scalar.Round(Height * scale));
+            SDL_SetWindowSize(Handle, width, height);
+            SDL_SetWindowPosition(Handle, room.x + ((room.w - width) / 2), room.y + ((room.h - height) / 2));
         }
     }
 }

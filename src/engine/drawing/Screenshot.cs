@@ -75,7 +75,8 @@ public static class Screenshot
         cached?.Shader.Dispose();
         var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var image = SKImage.FromPixelCopy(format, texture.Pixels);
-        var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
         texture.ReleasePixels();
         s_shaders.AddOrUpdate(texture, new CachedShader(shader, texture.Version));
         return shader;

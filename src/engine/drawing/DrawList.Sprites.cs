@@ -7,21 +7,28 @@ public sealed partial class DrawList
 
     public void DrawSprite(Sprite sprite, in Matrix3x2 artUnitsToScreen, Color tint)
     {
-        var image = sprite.ImageFor(ScaleOf(artUnitsToScreen));
-        if (!sprite.IsGround)
+        if (sprite.IsGround)
         {
-            DrawTexture(image.Texture, image.Uv, image.Area, artUnitsToScreen, tint);
+            DrawGround(sprite, artUnitsToScreen, [tint, tint, tint, tint]);
             return;
         }
 
+        var image = sprite.ImageFor(ScaleOf(artUnitsToScreen));
+        DrawTexture(image.Texture, image.Uv, image.Area, artUnitsToScreen, tint);
+    }
+
+    /// <summary>Draws the diamond of a cell, with tints for its bottom, right, top and left corners.</summary>
+    public void DrawGround(Sprite sprite, in Matrix3x2 artUnitsToScreen, ReadOnlySpan<Color> tints)
+    {
+        var image = sprite.ImageFor(ScaleOf(artUnitsToScreen));
         Span<Vertex> corners = stackalloc Vertex[4];
         for (var i = 0; i < corners.Length; i++)
         {
             var corner = s_groundCorners[i];
-            corners[i] = new Vertex(Vector2.Transform(corner, artUnitsToScreen), tint, UvAt(image, corner));
+            corners[i] = new Vertex(Vector2.Transform(corner, artUnitsToScreen), tints[i], UvAt(image, corner));
         }
 
-        DrawQuad(image.Texture, corners, opaque: tint.A >= 1);
+        DrawQuad(image.Texture, corners, opaque: tints[0].A >= 1);
     }
 
     /// <summary>Maps a sprite's bounds onto a rectangle. Its border keeps its size as long as there is room.</summary>

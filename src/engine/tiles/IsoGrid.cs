@@ -18,4 +18,12 @@ public static class IsoGrid
 
     /// <summary>The point measured in cells.</summary>
     public static Vector2 WorldToGrid(Vector2 world) => new((world.Y / 2) + (world.X / 4), (world.Y / 2) - (world.X / 4));
+
+    /// <summary>The point itself when it lies on these cells, and otherwise a point of their edge.</summary>
+    public static Vector2 Clamp(Vector2 world, CellBounds cells)
+    {
+        var grid = WorldToGrid(world);
+        var kept = Vector2.Clamp(grid, new Vector2(cells.MinX, cells.MinY), new Vector2(cells.MaxX, cells.MaxY));
+        return kept == grid ? world : new Vector2(2 * (kept.X - kept.Y), kept.X + kept.Y);
+    }
 }

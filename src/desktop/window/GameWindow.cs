@@ -27,7 +27,6 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, Width, Height, flags);
         PlatformException.ThrowUnless(Handle is not null, "The window cannot be opened");
         SDL_SetWindowMinimumSize(Handle, Width / 2, Height / 2);
-        FitToDisplay();
     }
 
     public SDL_Window* Handle { get; }
@@ -58,7 +57,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show()
+    {
+        FitToDisplay();
+        SDL_ShowWindow(Handle);
+    }
 
     /// <summary>From the window's own units, y down, to the engine's pixels, y up.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -17,7 +17,7 @@ public sealed partial class M_GameplayResources
     private M_GameplayResources()
     {
         M_EventsManager.SNotLogEvent(typeof(EventNewDay));
-        m_timeTriggerables = UT_Algorithms.InstancesOf<UT_ITimeTriggerable>();
+        m_timeTriggerables = ManagerTable.All<UT_ITimeTriggerable>();
     }
 
     private DAT_Resources Data => m_data ?? throw new CE_RequiredObjectNotInitialized("No game is running.");

@@ -14,5 +14,5 @@ public sealed class EV_ComCreateSpecificSettlers(List<Guid> settlers, Guid house
     public override bool Handle(Event e) => ((EventCreateSettlers)e).houseId == houseId;
 
     public override string ToString() =>
-        $"{nameof(EV_ComCreateSpecificSettlers)}: (houseId: {houseId} | {UT_Algorithms.ListElements(settlers)})";
+        $"{nameof(EV_ComCreateSpecificSettlers)}: (houseId: {houseId} | {UT_Algorithms.ToStringElements(settlers)})";
 }

@@ -15,7 +15,7 @@ public sealed partial class M_GameHelper
         RegisterInstance(nameof(M_GameHelper));
 
         ObtainManagers();
-        UT_Algorithms.InstancesOf<UT_ISingletonListener>().ForEach(manager => manager.RegisterListenersOnGameSceneLoad());
+        ManagerTable.All<UT_ISingletonListener>().ForEach(manager => manager.RegisterListenersOnGameSceneLoad());
         LoadLevel(m_defaultGameData);
         EnterGame();
         if (defaultMusic is not null)
@@ -29,11 +29,11 @@ public sealed partial class M_GameHelper
             M_EventsManager.SPublishEvent(new EventLaunchTutorial(0));
         }
 
-        m_updateables.AddRange(UT_Algorithms.InstancesOf<UT_IUpdateable>());
-        m_clearables.AddRange(UT_Algorithms.InstancesOf<UT_IClearable>());
+        m_updateables.AddRange(ManagerTable.All<UT_IUpdateable>());
+        m_clearables.AddRange(ManagerTable.All<UT_IClearable>());
         if (!m_hasLoadFailed)
         {
-            UT_Algorithms.InstancesOf<UT_IOnGameStartup>().ForEach(manager => manager.DoOnGameStartup());
+            ManagerTable.All<UT_IOnGameStartup>().ForEach(manager => manager.DoOnGameStartup());
             EngineLog.Info("Game initialization finished.");
             Clock.TimeScale = 1;
         }

@@ -50,7 +50,7 @@ public sealed partial class M_GameHelper : SingletonComponent<M_GameHelper>
 
     public static bool SHasLoadFailed() => HasInstance && Instance.m_hasLoadFailed;
 
-    private static M_GameHelper Root => HasInstance ? Instance : throw new CE_SingletonNotInitialized(nameof(M_GameHelper));
+    private static M_GameHelper Root => RequireInstance(nameof(M_GameHelper));
 
     /// <summary>Ends the game. Whoever calls this also changes the scene.</summary>
     public void QuitScene()

@@ -3,6 +3,8 @@ namespace Flintmere;
 /// <summary>The managers, in the order in which every lifecycle loop calls them. Reflection promises no order.</summary>
 public static class ManagerTable
 {
+    public const string Module = "Core";
+
     public static IReadOnlyList<Type> Managers { get; } =
     [
         typeof(M_AchievementsManager),
@@ -39,4 +41,9 @@ public static class ManagerTable
         typeof(M_WaresManager),
         typeof(M_GameSettingsManager),
     ];
+
+    public static void Register() => ClassRegistry.Register(Module, Managers);
+
+    /// <summary>The managers that take part in a stage. Those that do not exist yet are created.</summary>
+    public static List<TStage> All<TStage>() => UT_Algorithms.GetSingletonsOf<TStage>(Module);
 }

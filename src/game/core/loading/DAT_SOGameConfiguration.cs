@@ -27,7 +27,7 @@ public sealed class DAT_SOGameConfiguration(GameType gameType)
         }
     }
 
-    public override string ToString() => $"{GetType().FullName}:{{\nm_configs: {UT_Algorithms.ListElements(m_configs)}\n}}";
+    public override string ToString() => $"{GetType().FullName}:{{\nm_configs: {UT_Algorithms.ToStringElements(m_configs)}\n}}";
 
     private ConfigRequest? Find(string classType) => m_configs.Find(request => request.GetClassType() == classType);
 }

@@ -16,7 +16,7 @@ public sealed class UT_LoadingHelper
         m_performed = HasFailed = false;
         m_currentAssetsLoaded = m_assetsToLoad = 0;
         EngineLog.Info("Scanning...");
-        foreach (var manager in UT_Algorithms.InstancesOf<UT_IRequiresLoading>())
+        foreach (var manager in ManagerTable.All<UT_IRequiresLoading>())
         {
             m_assetsToLoad += manager.Load(OnCompleted, config);
         }

@@ -11,7 +11,7 @@ internal static class SortedById
             return sorted[id];
         }
 
-        var index = sorted.ConvertAll(idOf.Invoke).BinarySearch(id);
-        return index >= 0 ? sorted[index] : null;
+        var index = UT_Algorithms.BinarySearch(sorted, item => id - idOf(item));
+        return index >= 0 && index < sorted.Count ? sorted[index] : null;
     }
 }

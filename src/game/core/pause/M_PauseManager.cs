@@ -11,7 +11,7 @@ public sealed class M_PauseManager : Manager<M_PauseManager>, UT_IClearable
 
     private readonly HashSet<int> m_freezeRequests = [];
     private readonly HashSet<int> m_pauseRequests = [];
-    private readonly List<UT_IPausable> m_pausableSingletons = UT_Algorithms.InstancesOf<UT_IPausable>();
+    private readonly List<UT_IPausable> m_pausableSingletons = ManagerTable.All<UT_IPausable>();
     private float m_gameSpeed = SlowestSpeed;
 
     private M_PauseManager()

@@ -5,7 +5,7 @@ public sealed partial class M_PlayerProfileManager
     public const string FILENAME = "playerconf.dat";
     public const string DIR = "/Player";
 
-    private static string KENC => FileSecrets.InitialisationVector;
+    private static string KENC => UT_Security.KENC;
 
     private static string Folder => App.DataFolder + DIR;
 

@@ -69,7 +69,7 @@ public sealed partial class M_SaveManager
     public void ApplyLoadedSAV()
     {
         var saves = (m_lastSave ?? throw new CE_RequiredObjectNotInitialized("No save has been read.")).saves;
-        foreach (var manager in UT_Algorithms.InstancesOf<UT_ISavable>())
+        foreach (var manager in ManagerTable.All<UT_ISavable>())
         {
             manager.SetSav(saves[manager.GetType().Name]);
         }
@@ -86,7 +86,7 @@ public sealed partial class M_SaveManager
 
     public void Clear() => m_lastSave = null;
 
-    private static SAV_Game Read(string filename, BinaryObjectFormatter formatter)
+    private static SAV_Game Read(string filename, ObjectGraphSerializer formatter)
     {
         var watch = Stopwatch.StartNew();
         using var unzipped = new GZipStream(File.OpenRead(filename), CompressionMode.Decompress);

@@ -45,9 +45,9 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
 
     public static Task<bool> SAutoSaveAsync() => Instance.WriteSlot(Instance.TakeAutosaveSlot());
 
-    public static BinaryObjectFormatter SGetBinaryFormatter() => Instance.GetBinaryFormatter();
+    public static ObjectGraphSerializer SGetBinaryFormatter() => Instance.GetBinaryFormatter();
 
-    public BinaryObjectFormatter GetBinaryFormatter() => UT_Algorithms.GetCustomBinaryFormatter();
+    public ObjectGraphSerializer GetBinaryFormatter() => UT_Algorithms.GetCustomBinaryFormatter();
 
     public bool WriteSAVFile(SaveId id) => WriteSAV((int)id);
 
@@ -68,7 +68,7 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
         }
 
         Dictionary<string, ISave> saves = [];
-        foreach (var manager in UT_Algorithms.InstancesOf<UT_ISavable>())
+        foreach (var manager in ManagerTable.All<UT_ISavable>())
         {
             EngineLog.Info($"Saving: {manager.GetType().Name} ...");
             saves.Add(manager.GetType().Name, manager.GetSav());

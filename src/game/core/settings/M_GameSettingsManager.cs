@@ -11,7 +11,7 @@ public sealed partial class M_GameSettingsManager : Manager<M_GameSettingsManage
     {
     }
 
-    private static string KENC => FileSecrets.InitialisationVector;
+    private static string KENC => UT_Security.KENC;
 
     private static string FilePath => App.DataFolder + FILENAME_SETTINGS;
 

@@ -27,7 +27,8 @@ public sealed class UI_TopBarPopupWidgets : Component
         Guard.Authored(spawnPointFoodAdd, spawnPointFoodSubs, spawnPointResearchAdd, spawnPointResearchSubs);
         Guard.Authored(animPointFoodAdd, animPointFoodSubs, animPointResearchAdd, animPointResearchSubs);
         M_EventsManager.SAddListener<EventResources>(OnResources);
-        m_pool = new UT_PoolGameObject(poolTransform, flyerTemplate);
+        m_pool = new UT_PoolGameObject(poolTransform);
+        m_pool.SetPrefab(flyerTemplate);
     }
 
     private void OnResources(EventResources e)
@@ -52,7 +53,7 @@ public sealed class UI_TopBarPopupWidgets : Component
         move.easeType = Ease.InOutCubic;
         move.duration = FlightSeconds;
         move.ignoreTimePause = true;
-        move.onComplete = m_pool.Free;
+        move.onComplete = landed => m_pool.Free(landed, disableObj: true);
         flyer.SetParent(targetTransform);
         flyer.SetActive(true);
     }

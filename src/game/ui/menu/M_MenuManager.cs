@@ -55,7 +55,7 @@ public sealed class M_MenuManager : SingletonComponent<M_MenuManager>
         M_AudioManager.GetInstance(ambientAudioSource, sfxAudioSource, musicAudioSource, sfxAudioSecondary);
         LogLocales();
         M_SaveManager.SCheckFileSystem();
-        m_updateSingletons.AddRange(UT_Algorithms.InstancesOf<UT_IUpdateable>());
+        m_updateSingletons.AddRange(ManagerTable.All<UT_IUpdateable>());
     }
 
     protected override void OnEnabled() => ChangeScreenTo(screenMenu);

@@ -1,0 +1,36 @@
+namespace Flintmere.Scenes;
+
+internal static class GameMenuScreen
+{
+    public static UiObject Compose(M_GameHelper game)
+    {
+        var menu = new UI_ScreenGameMenu
+        {
+            game = game,
+            slotTexts = new Label[M_SaveManager.SAVE3],
+            successColor = Theme.Green,
+            failureColor = Theme.Red,
+        };
+        var slots = Enumerable.Range(M_SaveManager.SAVE1, M_SaveManager.SAVE3)
+            .Select(slot => PlayScreen.SlotFace(slot, out menu.slotTexts[slot - 1]).OnClick(() => menu.Save(slot)));
+        var window = Window(
+            "hud.menu",
+            WideWindow - 120,
+            Well(Caption("hud.save-to"), Row(slots), Caption(out menu.status).Centered().Tall(26)),
+            Actions(
+                    TextButton("icons/replay", "hud.save-replay").Growing().OnClick(menu.SaveReplay),
+                    TextButton("hud.stop-replay").Growing().OnClick(game.StopReplay))
+                .With(new UI_SaveReplayButton()),
+            Actions(
+                TextButton("hud.quit").Growing().OnClick(() => Quit(game)),
+                TextButton("hud.leave").Growing().OnClick(() => game.LeaveTo(SceneNames.MainMenu)),
+                TextButton("hud.continue", Tone.Main).Growing().With(new UI_ButtonBack())));
+        return Screen("GameMenu", window).With(menu);
+    }
+
+    private static void Quit(M_GameHelper game)
+    {
+        game.QuitScene();
+        game.QuitApplication();
+    }
+}

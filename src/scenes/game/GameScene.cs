@@ -1,0 +1,42 @@
+namespace Flintmere.Scenes;
+
+public static class GameScene
+{
+    public static IEnumerable<SceneObject> Compose()
+    {
+        var audio = new SceneAudio();
+        var game = new M_GameHelper
+        {
+            m_defaultGameData = Assets.Get<DAT_Game>(M_LoadingManager.PATH_DAT_GAME),
+            ambientAudioSource = audio.Ambient,
+            musicAudioSource = audio.Music,
+            sfxAudioSource = audio.Effects,
+            sfxAudioSecondary = audio.SecondaryEffects,
+            defaultMusic = Sounds.Get("music/game"),
+        };
+        var listeners = new ListenersCollector();
+        var root = new SceneObject("Game").With(game, new M_CorutineManager(), new M_AutoSaveHelper(), listeners);
+        return [root, audio.Compose(), Interface(game), new SceneObject(M_GameHelper.PoolName)];
+    }
+
+    // Back to front.
+    private static UiObject Interface(M_GameHelper game)
+    {
+        var gameMenu = GameMenuScreen.Compose(game);
+        return Canvas(
+                "UI",
+                0,
+                AtlasWarmer(),
+                Hud.Compose(game, gameMenu),
+                Layer("Misc"),
+                ScreenStack.Compose(StackedScreens().Append(gameMenu)))
+            .Tagged(M_GameHelper.UiTag);
+    }
+
+    private static List<SceneObject> StackedScreens() =>
+    [
+    ];
+
+    private static UiObject AtlasWarmer() =>
+        Icon(out _, size: 1).Named("AtlasWarmer").Pinned(Anchors.BottomLeft).With(new M_AtlasRegisterer());
+}

@@ -1,0 +1,29 @@
+namespace Flintmere.Scenes;
+
+/// <summary>What lies over the map while no screen is open.</summary>
+internal static class Hud
+{
+    private const float Margin = Theme.ScreenMargin;
+
+    public static UiObject Compose(M_GameHelper game, SceneObject gameMenu)
+    {
+        var bars = new UI_CutoutManager { topBarA = TopBar.Compose(), topBarB = TopBar.ComposeForCutout().Hidden() };
+        var revealPrompt = Plate(Icon("icons/reveal"), Caption("hud.reveal-prompt")).Pinned(Anchors.Bottom, y: 110).Untouchable().Hidden();
+        return Layer(
+                "Hud",
+                bars.topBarA,
+                bars.topBarB,
+                TimeControls.Compose(game),
+                GlyphButton("glyphs/menu")
+                    .Named("MenuButton")
+                    .OnClick(() => M_ScreenManager.SChangeScreenPersistentBack(gameMenu))
+                    .Pinned(Anchors.TopRight, -Margin, -Margin),
+                Row(
+                        HudButton("icons/reveal", "hud.reveal").With(new UI_RevealButton { prompt = revealPrompt }))
+                    .Named("HudButtons")
+                    .Spaced(6)
+                    .Pinned(Anchors.BottomLeft, Margin, Margin),
+                revealPrompt)
+            .With(bars);
+    }
+}

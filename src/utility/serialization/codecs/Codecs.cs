@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.Serialization;
 
 namespace Quenwick;
 
@@ -27,7 +28,7 @@ internal static class Codecs
         [typeof(SortedDictionary<,>)] = typeof(SortedDictionaryCodec<,>),
     };
 
-    private static readonly Dictionary<Type, ISerializationSurrogate> s_surrogates = new()
+    private static readonly Dictionary<Type, ISurrogate> s_surrogates = new()
     {
         [typeof(Vector3)] = new UT_Vector3SerializationSurrogate(),
         [typeof(Vector2)] = new UT_Vector2SerializationSurrogate(),
@@ -54,6 +55,12 @@ internal static class Codecs
     {
         // Refuses a type that is not allowed before anything is built for it.
         AllowedTypes.NameOf(type);
+        if (Nullable.GetUnderlyingType(type) is not null)
+        {
+            // No object has this type: a box holds the bare value, whose fields lie elsewhere.
+            throw new SerializationException($"{type} cannot stand alone.");
+        }
+
         if (type.IsEnum || s_raw.Contains(type))
         {
             return New(typeof(RawCodec<>).MakeGenericType(type));

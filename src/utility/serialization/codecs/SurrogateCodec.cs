@@ -3,12 +3,12 @@ namespace Quenwick;
 /// <summary>A value as the members that its surrogate makes of it.</summary>
 internal sealed class SurrogateCodec : Codec
 {
-    private readonly ISerializationSurrogate m_surrogate;
+    private readonly ISurrogate m_surrogate;
     private readonly object m_blank;
     private readonly (string Name, Codec Codec)[] m_parts;
     private readonly MemberList m_members;
 
-    public SurrogateCodec(Type type, ISerializationSurrogate surrogate)
+    public SurrogateCodec(Type type, ISurrogate surrogate)
         : base(type)
     {
         m_surrogate = surrogate;

@@ -1,7 +1,7 @@
 namespace Quenwick.Util;
 
 /// <summary>Fixes the members under which a value type is stored, so that files do not depend on its insides.</summary>
-public interface ISerializationSurrogate
+public interface ISurrogate
 {
     /// <summary>Adds the same members, in the same order, for every value.</summary>
     void GetObjectData(object value, MemberStore members);
@@ -10,7 +10,7 @@ public interface ISerializationSurrogate
     object SetObjectData(object value, MemberStore members);
 }
 
-public abstract class Surrogate<T> : ISerializationSurrogate
+public abstract class Surrogate<T> : ISurrogate
     where T : struct
 {
     public void GetObjectData(object value, MemberStore members) => Store((T)value, members);

@@ -21,6 +21,7 @@ public static class FlintmereGame
         Assets.Register(M_GameplayResources.ADDR_ICON_FOOD, () => Art.Get("icons/food"));
         Assets.Register(M_GameplayResources.ADDR_ICON_TECH, () => Art.Get("icons/research"));
         Assets.Register(M_AudioManager.ADDR_SFX_BUTTON, () => Sounds.Get("effects/button"));
+        WorldTemplates.Register();
     }
 
     private static void RegisterScenes()

@@ -16,7 +16,7 @@ public static class GameScene
         };
         var listeners = new ListenersCollector();
         var root = new SceneObject("Game").With(game, new M_CorutineManager(), new M_AutoSaveHelper(), listeners);
-        return [root, audio.Compose(), Interface(game), new SceneObject(M_GameHelper.PoolName)];
+        return [root, .. WorldScene.All(), audio.Compose(), Interface(game)];
     }
 
     // Back to front.

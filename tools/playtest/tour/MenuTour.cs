@@ -1,0 +1,54 @@
+namespace Flintmere.Playtest;
+
+internal static class MenuTour
+{
+    public static void Walk(Tour tour, GameDriver game)
+    {
+        tour.Stop(game, "main");
+        WalkSettings(tour, game);
+
+        game.Click("menu.play");
+        tour.Stop(game, "tutorial-question");
+        game.Click("menu.tutorial-no");
+        game.Click("menu.casual");
+        game.Click("menu.new-game");
+        tour.Stop(game, "loading", settleSeconds: 0.05f);
+        game.AwaitGame();
+        game.CloseScreens();
+        tour.Stop(game, "new-game", settleSeconds: 5);
+
+        game.Click("hud.reveal");
+        tour.Stop(game, "reveal");
+        game.ClickAt(Display.Bounds.Center);
+        game.Click("Faster");
+        game.Click("Pause");
+        tour.Stop(game, "paused");
+        game.Click("MenuButton");
+        game.Click("Slot1");
+        tour.Stop(game, "game-menu");
+        game.Click("hud.continue");
+
+        game.Restart(() => File.WriteAllText(game.PathOf("Saves/save1.sav"), "mammoth"));
+        game.OpenPlayScreen();
+        tour.Stop(game, "play");
+        game.ExpectFaults(() =>
+        {
+            game.Click("Slot1");
+            game.WaitUntil(() => game.IsShown("LoadFailed"));
+        });
+        tour.Stop(game, "load-failed");
+    }
+
+    private static void WalkSettings(Tour tour, GameDriver game)
+    {
+        game.Click("menu.settings");
+        tour.Stop(game, "settings");
+        game.Click("menu.reset-prizes");
+        tour.Stop(game, "reset-prizes");
+        game.Click("menu.reset-no");
+        game.Click("menu.developer");
+        tour.Stop(game, "developer");
+        game.Click("glyphs/close");
+        game.Click("menu.done");
+    }
+}

@@ -1,0 +1,50 @@
+namespace Flintmere.Playtest;
+
+/// <summary>Reaches every screen by clicks, checks it and takes its picture.</summary>
+public sealed class Tour(Options options)
+{
+    /// <summary>Each leg starts at the main menu of a fresh installation.</summary>
+    private static readonly Dictionary<string, Action<Tour, GameDriver>> s_legs = new()
+    {
+        ["menu"] = MenuTour.Walk,
+    };
+
+    private readonly List<string> _problems = [];
+    private string _leg = "";
+    private int _stops;
+
+    /// <summary>With "--leg NAME", only that leg.</summary>
+    public static void Run(Options options) => new Tour(options).WalkLegs();
+
+    /// <summary>Lets the screen settle, checks it, and takes its picture if there is a folder for it.</summary>
+    public void Stop(GameDriver game, string name, float settleSeconds = 0.3f)
+    {
+        InputQueue.MoveMouse(-Vector2.One);
+        game.Run(settleSeconds);
+        game.Draw();
+        _stops++;
+        _problems.AddRange(ScreenAudit.Problems().Select(problem => $"{_leg}-{name}: {problem}"));
+        if (options.Text("out") is { } folder)
+        {
+            game.Picture(Path.Combine(folder, $"{_leg}-{name}.png"));
+        }
+    }
+
+    private void WalkLegs()
+    {
+        foreach (var (leg, walk) in s_legs.Where(leg => leg.Key == (options.Text("leg") ?? leg.Key)))
+        {
+            _leg = leg;
+            using var game = Play.Menu(options.Number("seed", 7), size: options.Size("size", new Int2(1280, 720)));
+            game.ChooseLanguage(options.Text("lang") ?? "en");
+            walk(this, game);
+        }
+
+        Console.WriteLine($"screens {_stops}");
+        Console.WriteLine($"problems {_problems.Count}");
+        if (_problems.Count > 0)
+        {
+            throw new PlaytestException(string.Join('\n', _problems.Prepend("The tour found:")));
+        }
+    }
+}

@@ -6,7 +6,7 @@ public static class WorldScene
     private static readonly CellBounds s_land = new(-50, -50, 100, 100);
     private static readonly CellBounds s_cameraRange = new(-44, -44, 88, 88);
     private static readonly Color s_fog = Color.FromRgb(0xdfe7ee);
-    private static readonly Color s_shadedGround = Color.FromRgb(0xdcf0ea);
+    private static readonly Color s_shadedGround = Color.FromRgb(0xe2f2ec);
 
     public static IEnumerable<SceneObject> All()
     {
@@ -42,7 +42,7 @@ public static class WorldScene
                 Layer("MiscLow", SortLayer.GroundDetail, scatter: new(0.5f, 0.25f)),
                 Layer("Roads", SortLayer.Roads),
                 Layer("Misc", SortLayer.Default, scatter: new(0.7f, 0.3f)),
-                Layer("Mountains", SortLayer.Default, scatter: new(0.5f, 0.25f)),
+                Layer("Mountains", SortLayer.Default, scatter: new(0.7f, 0.3f)),
                 new SceneObject("Environment").Containing(new SceneObject("Trees")),
                 new SceneObject("Buildings"),
                 new SceneObject("Temp"),

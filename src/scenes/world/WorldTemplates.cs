@@ -28,5 +28,7 @@ public static class WorldTemplates
     private static void RegisterTree(int id, string address, string sprite) => Assets.RegisterTemplate(address, () =>
         new SceneObject("Tree")
             .With(new UT_UniquePrefab { id = id }, new TreeObject(), new EnvironmentObject(), new MapObstacleObject())
-            .Containing(new SceneObject("Body").With(new SpriteRenderer(Art.Get(sprite)), new Collider(s_roots))));
+            .Containing(
+                new SceneObject("Crown").With(new SpriteRenderer(Art.Get(sprite)), new NaturalStance()),
+                new SceneObject("Roots").With(new Collider(s_roots))));
 }

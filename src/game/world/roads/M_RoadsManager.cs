@@ -1,5 +1,5 @@
-using RoadGraph = Quenwick.Util.UT_DirectedGraph<Flintmere.DAT_Road>;
-using RoadNode = Quenwick.Util.UT_Node<Flintmere.DAT_Road>;
+using RoadGraph = Quenwick.UT_DirectedGraph<Flintmere.DAT_Road>;
+using RoadNode = Quenwick.UT_Node<Flintmere.DAT_Road>;
 
 namespace Flintmere;
 

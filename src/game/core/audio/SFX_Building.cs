@@ -12,7 +12,7 @@ public sealed class SFX_Building : Component
         building.AddListenerOnBuilt(OnBuildingStateChanged);
     }
 
-    private void OnBuildingStateChanged()
+    private void OnBuildingStateChanged(IBuilding built)
     {
         var source = Require<AudioSource>();
         source.Volume = M_AudioManager.SGetVolumeSFX();

@@ -5,9 +5,9 @@ public sealed class EventEffectCreated(IEffect effect) : Event
     public IEffect effect = effect;
 }
 
-public sealed class EventEffectSetToBuilding(IEffect effect, Guid buildingId) : Event
+public sealed class EventEffectSetToBuilding(IEffect? effect, Guid buildingId) : Event
 {
-    public IEffect effect = effect;
+    public IEffect? effect = effect;
     public Guid buildingId = buildingId;
 }
 

@@ -1,0 +1,42 @@
+namespace Flintmere;
+
+/// <summary>Tells a click on a building from a drag of the map that began on it.</summary>
+public sealed class ClickableObject : Component, IPressHandler
+{
+    private static readonly Vector2 MIN_DELTA_POS = new(0.3f, 0.3f);
+
+    public Action? Func;
+    public bool disabled;
+    public Signal onClick = new();
+
+    private SceneObject? m_lastObject;
+    private Vector2 m_lastPos;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        m_lastObject = Owner;
+        m_lastPos = pointer.Position;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        var isClick = m_lastObject == Owner && !disabled && CountsOnThisDevice(pointer.Position);
+        m_lastObject = null;
+        if (isClick && !M_MapManager.SIsHidden(Camera.Main!.ScreenToWorld(pointer.Position)))
+        {
+            Func?.Invoke();
+            onClick.Raise();
+        }
+    }
+
+    private bool CountsOnThisDevice(Vector2 releasedAt)
+    {
+        var moved = Vector2.Abs(releasedAt - m_lastPos);
+        return App.DeviceType switch
+        {
+            DeviceType.Desktop => true,
+            DeviceType.Handheld => Input.Touches.Count == 1 && moved.X < MIN_DELTA_POS.X && moved.Y < MIN_DELTA_POS.Y,
+            _ => false,
+        };
+    }
+}

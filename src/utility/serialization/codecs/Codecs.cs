@@ -58,7 +58,7 @@ internal static class Codecs
         if (Nullable.GetUnderlyingType(type) is not null)
         {
             // No object has this type: a box holds the bare value, whose fields lie elsewhere.
-            throw new SerializationException($"{type} cannot stand alone.");
+            throw new SerializationException($"The type {type} cannot stand alone.");
         }
 
         if (type.IsEnum || s_raw.Contains(type))

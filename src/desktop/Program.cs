@@ -27,6 +27,7 @@ internal static class Program
         using var loop = new GameLoop();
         FlintmereGame.Launch(new DesktopHost());
         EngineLog.Written += PrintIfFault;
+        using var audio = new AudioOutput(Mixer.SampleRate, Mixer.Fill);
         loop.Run();
         Runtime.Shutdown();
     }

@@ -32,6 +32,7 @@ public static class Runtime
         ComponentLoop.RunStarts();
         SceneDirector.DestroyDoomed();
         UiCanvas.LayOutAll();
+        Mixer.Advance(seconds);
     }
 
     public static void Draw(DrawList list)

@@ -1,0 +1,27 @@
+namespace Flintmere.Engine;
+
+/// <summary>The baked sounds: content/audio/effects/button.score is "effects/button".</summary>
+public static class Sounds
+{
+    private const string Folder = "audio";
+
+    private static readonly Catalog<AudioClip> s_catalog =
+        new("sound", () => ContentFolder.Files(Folder, "*.wav").Select(Open));
+
+    public static IEnumerable<string> Addresses => s_catalog.Addresses;
+
+    /// <summary>What this process has asked for so far, so that a check can find sounds that nothing uses.</summary>
+    public static IEnumerable<string> Requested => s_catalog.Requested;
+
+    public static bool Has(string address) => s_catalog.Has(address);
+
+    /// <exception cref="ContentException">There is no such sound.</exception>
+    public static AudioClip Get(string address) => s_catalog.Get(address);
+
+    private static (string, AudioClip) Open(string path)
+    {
+        var relative = Path.GetRelativePath(Path.Combine(ContentFolder.Root, Folder), path);
+        var address = Path.ChangeExtension(relative, null).Replace('\\', '/');
+        return (address, AudioClip.FromBakedFile(address, path));
+    }
+}

@@ -17,7 +17,9 @@ public static partial class UT_Algorithms
     public static List<T> GetSingletonsOf<T>(string module) =>
         GetSingletonsOf(module, typeof(T)).ConvertAll(type => (T)GetInstanceOf(type));
 
-    /// <summary>Every concrete class of that kind in the loaded assembly of that name, listed in a table or not.</summary>
+    /// <summary>
+    /// Every concrete class of that kind in the loaded assembly of that name, listed in a table or not.
+    /// </summary>
     public static List<Type> GetAllClassesOf(string module, Type kind) =>
     [
         .. AppDomain.CurrentDomain.GetAssemblies()

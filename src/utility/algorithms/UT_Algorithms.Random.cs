@@ -26,7 +26,9 @@ public static partial class UT_Algorithms
     public static List<T> GetRandomized<T>(IReadOnlyList<T> items, int count) =>
         GetRandomizedIndexes(items, count).ConvertAll(index => items[index]);
 
-    /// <summary>Values from a to b, both included, in random order. The last one left fills the remaining draws.</summary>
+    /// <summary>
+    /// Values from a to b, both included, in random order. The last one left fills the remaining draws.
+    /// </summary>
     public static List<int> GetRandomizedInts(int a, int b, int count)
     {
         List<int> drawn = [];

@@ -3,7 +3,9 @@ namespace Quenwick;
 /// <summary>Zero for the wanted element; negative when that lies before this one, positive when it lies after.</summary>
 public delegate int Condition<in T>(T element);
 
-/// <summary>Negative, zero or positive as <paramref name="x"/> orders before, with or after <paramref name="y"/>.</summary>
+/// <summary>
+/// Negative, zero or positive as <paramref name="x"/> orders before, with or after <paramref name="y"/>.
+/// </summary>
 public delegate int Comparator<in T>(T x, T y);
 
 public static partial class UT_Algorithms

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quenwick;
 
-/// <summary>Collects the errors and exceptions that are logged while it lives, so that a test run can fail on them.</summary>
+/// <summary>
+/// Collects the errors and exceptions that are logged while it lives, so that a test run can fail on them.
+/// </summary>
 public sealed class LogFaults : IDisposable
 {
     private readonly ConcurrentQueue<EngineLogLine> m_lines = [];

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quenwick;
 
-/// <summary>The stack of returned objects that every pool keeps. Objects in use are not tracked. Not thread-safe.</summary>
+/// <summary>
+/// The stack of returned objects that every pool keeps. Objects in use are not tracked. Not thread-safe.
+/// </summary>
 public abstract class PoolBase<T>
     where T : class
 {

@@ -1,6 +1,8 @@
 namespace Quenwick.GameplaySequence;
 
-/// <summary>Opens when the tracked object's own switch is seen to change to the given state after the last reset.</summary>
+/// <summary>
+/// Opens when the tracked object's own switch is seen to change to the given state after the last reset.
+/// </summary>
 public abstract class ActivityGate(bool opensWhenActive) : Component, GSQ_IGate
 {
     public SceneObject trackedObject = null!;

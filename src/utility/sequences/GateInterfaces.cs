@@ -1,6 +1,8 @@
 namespace Quenwick.GameplaySequence;
 
-/// <summary>How many of a node's gates must be open. No gates at all satisfy <see cref="ALL"/> but not <see cref="ONE"/>.</summary>
+/// <summary>
+/// How many of a node's gates must be open. No gates at all satisfy <see cref="ALL"/> but not <see cref="ONE"/>.
+/// </summary>
 public enum GSQ_GatesMode
 {
     ALL = 0,

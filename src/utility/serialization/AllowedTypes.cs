@@ -39,7 +39,8 @@ internal static class AllowedTypes
         { IsSZArray: true } => Resolve(name.GetElementType()).MakeArrayType(),
         { IsArray: true } => Resolve(name.GetElementType()).MakeArrayType(name.GetArrayRank()),
         { IsConstructedGenericType: true } =>
-            Find(name.GetGenericTypeDefinition().FullName).MakeGenericType([.. name.GetGenericArguments().Select(Resolve)]),
+            Find(name.GetGenericTypeDefinition().FullName)
+                .MakeGenericType([.. name.GetGenericArguments().Select(Resolve)]),
         _ => Find(name.FullName),
     };
 

@@ -4,7 +4,9 @@ using System.Runtime.Serialization;
 
 namespace Quenwick;
 
-/// <summary>The frame around a written graph: a signature with the format's version, the length and a checksum.</summary>
+/// <summary>
+/// The frame around a written graph: a signature with the format's version, the length and a checksum.
+/// </summary>
 internal static class Envelope
 {
     public const int HeaderLength = 12;

@@ -90,7 +90,9 @@ internal sealed class GraphReader(byte[] input)
         return order;
     }
 
-    /// <summary>Puts off filling a set or dictionary until its keys are whole. The fill answers whether all went in.</summary>
+    /// <summary>
+    /// Puts off filling a set or dictionary until its keys are whole. The fill answers whether all went in.
+    /// </summary>
     public void FillLater(Func<bool> fill) => m_keyedFills.Add(fill);
 
     /// <summary>Every item takes at least a byte, so all collections together hold no more than the input has.</summary>

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quenwick;
 
-/// <summary>The classes that discovery looks at. Each module lists its own, because reflection promises no order.</summary>
+/// <summary>
+/// The classes that discovery looks at. Each module lists its own, because reflection promises no order.
+/// </summary>
 public static class ClassRegistry
 {
     private static readonly ConcurrentDictionary<string, Type[]> s_modules = [];

@@ -1,6 +1,8 @@
 namespace Quenwick;
 
-/// <summary>A class with one instance that is made on first use, by its private constructor, and outlives scenes.</summary>
+/// <summary>
+/// A class with one instance that is made on first use, by its private constructor, and outlives scenes.
+/// </summary>
 public abstract class Manager<T>
     where T : Manager<T>
 {

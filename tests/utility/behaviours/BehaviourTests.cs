@@ -43,7 +43,8 @@ public sealed class BehaviourTests : EngineTest
     [Fact]
     public void AFadeOutStaysInvisibleForAWhileBeforeItReports()
     {
-        var (sprite, fade) = (new SpriteRenderer(), new UT_FadeOut { duration = 1, waitWithOnComplete = 2, onComplete = Counting });
+        var sprite = new SpriteRenderer();
+        var fade = new UT_FadeOut { duration = 1, waitWithOnComplete = 2, onComplete = Counting };
         Spawn(sprite, fade);
         fade.Run();
         Host.Run(0.5f);

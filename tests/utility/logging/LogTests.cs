@@ -51,7 +51,8 @@ public sealed class LogTests : EngineTest
         M_LogManager.GetInstance();
         Spawn(new UT_DoOnEnable { onEnable = new(() => throw new CE_VersionOutOfDate("Too old.")) });
 
-        Assert.Matches(@"^\[Exception\].*Version is out of date\. Too old\.", Assert.Single(M_LogManager.SGetLogBuffer()));
+        Assert.Matches(
+            @"^\[Exception\].*Version is out of date\. Too old\.", Assert.Single(M_LogManager.SGetLogBuffer()));
         Assert.Throws<InvalidOperationException>(Faults.ThrowIfAny);
     }
 

@@ -22,7 +22,8 @@ public sealed class AStarTests : EngineTest
         Assert.Equal(1002, UT_AStar.FindPath(corridor[0][0], corridor[1001][0], corridor).Length);
 
         M_LogManager.GetInstance();
-        var error = Assert.Throws<PathNotFoundException>(() => UT_AStar.FindPath(corridor[0][0], corridor[1002][0], corridor));
+        var error = Assert.Throws<PathNotFoundException>(
+            () => UT_AStar.FindPath(corridor[0][0], corridor[1002][0], corridor));
         Assert.Equal("Path from (0, 0, 0) to (1002, 0, 0) not found.", error.Message);
         Assert.Single(M_LogManager.SGetLogBuffer(), line => line.EndsWith("Number of iterations exceeded."));
     }

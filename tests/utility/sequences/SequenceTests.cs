@@ -7,7 +7,8 @@ public sealed class SequenceTests : EngineTest
     {
         var (button, go) = (new Button(), new GSQ_InGateTrigger());
         var second = Step(out var secondText, go, new GSQ_OutGateTrigger());
-        var first = Step(out var firstText, new GSQ_OutGateButtonClicked { uiButton = button, onClick = new(go.Trigger) });
+        var first = Step(
+            out var firstText, new GSQ_OutGateButtonClicked { uiButton = button, onClick = new(go.Trigger) });
         first.inspectorSuccessors = [second];
         Host.Step();
         button.Clicked.Raise();

@@ -8,8 +8,12 @@ public sealed class DamagedDataTests
 
     private static readonly ObjectGraphSerializer s_serializer = new();
 
-    private static readonly byte[] s_valid = s_serializer.ToBytes(
-        new Camp { anything = Samples.Values(), belonging = new Basket(1, 2), next = new Camp { anything = new Clan("Elk") } });
+    private static readonly byte[] s_valid = s_serializer.ToBytes(new Camp
+    {
+        anything = Samples.Values(),
+        belonging = new Basket(1, 2),
+        next = new Camp { anything = new Clan("Elk") },
+    });
 
     [Fact]
     public void EveryFlippedByteAndEveryCutIsNoticed()

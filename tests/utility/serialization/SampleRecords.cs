@@ -33,7 +33,8 @@ public sealed class Clan(string name)
 
     public HashSet<string> Friends { get; init; } = [];
 
-    public override bool Equals(object? obj) => obj is Clan other && other.Name == Name && other.Friends.SetEquals(Friends);
+    public override bool Equals(object? obj) =>
+        obj is Clan other && other.Name == Name && other.Friends.SetEquals(Friends);
 
     public override int GetHashCode() => HashCode.Combine(Name, Friends.Count);
 }

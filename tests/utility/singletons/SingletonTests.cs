@@ -36,7 +36,8 @@ public sealed class SingletonTests : EngineTest
         Assert.Equal(1, Assert.IsType<Ant>(workers[1]).Visits);
         Assert.Equal([Zebra.GetInstance(), Ant.GetInstance()], workers);
         Assert.Equal(
-            [typeof(Zebra), typeof(Ant), typeof(Ordinary)], UT_Algorithms.GetAllClassesOf("Quenwick.Tests", typeof(IWorker)));
+            [typeof(Zebra), typeof(Ant), typeof(Ordinary)],
+            UT_Algorithms.GetAllClassesOf("Quenwick.Tests", typeof(IWorker)));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ public sealed class UT_Matrix4x4SerializationSurrogate : Surrogate<Matrix4x4>
 {
     private const int Size = 4;
 
-    private static readonly string[] s_names = [.. Enumerable.Range(0, Size * Size).Select(i => $"m{i / Size}{i % Size}")];
+    private static readonly string[] s_names =
+        [.. Enumerable.Range(0, Size * Size).Select(i => $"m{i / Size}{i % Size}")];
 
     protected override void Store(Matrix4x4 value, MemberStore members)
     {

@@ -71,8 +71,8 @@ public static class WorldScene
         };
         var rain = new M_RainHelper
         {
-            audioRainLoop = Sounds.Get("rain"),
-            sfxThunder = Sounds.Get("thunder"),
+            audioRainLoop = Sounds.Get("ambience/rain"),
+            sfxThunder = Sounds.Get("effects/thunder"),
             particleSystem = drops,
             material = landscape,
             targetColDiff = 0.3f,

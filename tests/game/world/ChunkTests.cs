@@ -1,4 +1,4 @@
-namespace Flintmere.Tests.World;
+namespace Flintmere.Tests;
 
 public sealed class ChunkTests
 {

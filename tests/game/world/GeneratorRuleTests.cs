@@ -1,6 +1,6 @@
-using static Flintmere.Tests.World.TileSketch;
+using static Flintmere.Tests.TileSketch;
 
-namespace Flintmere.Tests.World;
+namespace Flintmere.Tests;
 
 public sealed class GeneratorRuleTests
 {

@@ -1,4 +1,4 @@
-namespace Flintmere.Tests.World;
+namespace Flintmere.Tests;
 
 /// <summary>Wears roads without waiting for settlers to do it.</summary>
 internal static class RoadSteps

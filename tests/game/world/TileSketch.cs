@@ -1,4 +1,4 @@
-namespace Flintmere.Tests.World;
+namespace Flintmere.Tests;
 
 /// <summary>Small tilemaps as text: rows from north to south, parted by blanks, and a tile's name for each cell.</summary>
 internal static class TileSketch

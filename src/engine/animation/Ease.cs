@@ -10,6 +10,7 @@ public enum Ease
     OutCubic,
     InOutCubic,
     InOutSine,
+    InOutCirc,
     OutBack,
     Spring,
 }
@@ -26,6 +27,7 @@ public static class EaseCurves
             Ease.InQuad => t * t,
             Ease.OutQuad => 1 - (left * left),
             Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * left * left),
+            Ease.InOutCirc => (t < 0.5f ? 1 - MathF.Sqrt(1 - (4 * t * t)) : 1 + MathF.Sqrt(1 - (4 * left * left))) / 2,
             Ease.InCubic => t * t * t,
             Ease.OutCubic => 1 - (left * left * left),
             Ease.InOutCubic => t < 0.5f ? 4 * t * t * t : 1 - (4 * left * left * left),

@@ -22,22 +22,7 @@ public sealed partial class M_PlayerProfileManager
 
     public static bool SWriteConfig() => Instance.WriteConfig();
 
-    public void PrepareFileSystem()
-    {
-        EngineLog.Info("Checking filesystem...");
-        if (!File.Exists(FilePath))
-        {
-            EngineLog.Info(Directory.Exists(Folder)
-                ? $"Directory exists but it does not contain a {FILENAME} file. Generating clean config."
-                : $"Generating '{Folder}' folder.\nGenerating clean config.");
-            if (!WriteConfig())
-            {
-                return;
-            }
-        }
-
-        EngineLog.Info("Filesystem correct.");
-    }
+    public void PrepareFileSystem() => PlayerFolder.Prepare(Folder, FILENAME, WriteConfig);
 
     public void ReadConfig()
     {
@@ -48,7 +33,7 @@ public sealed partial class M_PlayerProfileManager
         catch (Exception error)
         {
             EngineLog.Warning(error.ToString());
-            SetUnreadableFileAside();
+            PlayerFolder.SetUnreadableAside(FilePath);
             PrepareFileSystem();
         }
     }
@@ -66,22 +51,6 @@ public sealed partial class M_PlayerProfileManager
         {
             EngineLog.Exception(error);
             return false;
-        }
-    }
-
-    // It may hold prizes that can still be recovered.
-    private static void SetUnreadableFileAside()
-    {
-        try
-        {
-            if (File.Exists(FilePath))
-            {
-                EngineLog.Warning($"The unreadable profile is kept as {AtomicFile.SetAside(FilePath)}.");
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Exception(error);
         }
     }
 

@@ -1,0 +1,39 @@
+namespace Flintmere;
+
+/// <summary>Keeps the markers of the figures' targets. They show only in the developers' overlay.</summary>
+public sealed class M_Debug : Manager<M_Debug>, UT_IClearable
+{
+    public const string ADDR_WIRE_SPHERE = "Debug/WireSphere";
+
+    private const int NoMarker = 0;
+
+    private readonly Dictionary<int, SceneObject> m_debugSpheres = [];
+    private ObjectTemplate? m_prefabWireSphere;
+
+    private M_Debug() => Assets.Load<ObjectTemplate>(ADDR_WIRE_SPHERE).Then(load => m_prefabWireSphere = load.Result);
+
+    public int MarkerCount => m_debugSpheres.Count;
+
+    /// <summary>Answers the id by which the marker is released. Until the template has arrived, nothing is marked.</summary>
+    public static int SDrawWireSphere(Vector3 position)
+    {
+        if (Instance.m_prefabWireSphere?.Instantiate(position) is not { } marker)
+        {
+            return NoMarker;
+        }
+
+        Instance.m_debugSpheres[marker.Id] = marker;
+        return marker.Id;
+    }
+
+    public static void SReleaseSphere(int id)
+    {
+        if (Instance.m_debugSpheres.Remove(id, out var marker) && marker.IsAlive())
+        {
+            marker.Destroy();
+        }
+    }
+
+    /// <summary>The markers themselves go with their scene.</summary>
+    public void Clear() => m_debugSpheres.Clear();
+}

@@ -23,18 +23,24 @@ public static class GameScene
     private static UiObject Interface(M_GameHelper game)
     {
         var gameMenu = GameMenuScreen.Compose(game);
+        var misc = Layer("Misc");
         return Canvas(
                 "UI",
                 0,
                 AtlasWarmer(),
                 Hud.Compose(game, gameMenu),
-                Layer("Misc"),
-                ScreenStack.Compose(StackedScreens().Append(gameMenu)))
+                misc,
+                ReplayOverlay.Compose(game),
+                ScreenStack.Compose([.. StackedScreens(), ResearchNotices.Compose(misc), gameMenu]),
+                Presenter.Compose())
             .Tagged(M_GameHelper.UiTag);
     }
 
     private static List<SceneObject> StackedScreens() =>
     [
+        BuildMenuScreen.Compose(),
+        BuildingInfoScreen.Compose(),
+        TechTreeScreen.Compose(),
     ];
 
     private static UiObject AtlasWarmer() =>

@@ -19,10 +19,15 @@ internal static class Hud
                     .OnClick(() => M_ScreenManager.SChangeScreenPersistentBack(gameMenu))
                     .Pinned(Anchors.TopRight, -Margin, -Margin),
                 Row(
+                        HudButton("icons/tech-tree", "tree.button").OnClick(UI_TechTreeHelper.SShow),
                         HudButton("icons/reveal", "hud.reveal").With(new UI_RevealButton { prompt = revealPrompt }))
                     .Named("HudButtons")
                     .Spaced(6)
                     .Pinned(Anchors.BottomLeft, Margin, Margin),
+                HudButton("icons/build", "build.build", Tone.Main, size: 122)
+                    .Named("BuildButton")
+                    .With(new UI_BuildMenuButton())
+                    .Pinned(Anchors.BottomRight, -Margin, Margin),
                 revealPrompt)
             .With(bars);
     }

@@ -15,7 +15,7 @@ public sealed class Bakery(string sourceFolder, string cacheFolder)
     public int BakeInto(string outputFolder)
     {
         using var turn = WaitForTurn();
-        var jobs = ArtJobs().ToDictionary(CacheEntryOf);
+        var jobs = SoundJobs().Concat(ArtJobs()).ToDictionary(CacheEntryOf);
         var missing = jobs.Where(job => !Directory.Exists(job.Key)).ToList();
         Parallel.ForEach(missing, job => Run(job.Value, job.Key));
         foreach (var stale in Directory.GetDirectories(cacheFolder).Except(jobs.Keys))
@@ -25,7 +25,7 @@ public sealed class Bakery(string sourceFolder, string cacheFolder)
 
         var baked = jobs.Keys.SelectMany(entry => FilesUnder(entry, entry));
         var copied = s_copiedFolders.SelectMany(name => FilesUnder(Path.Combine(sourceFolder, name), sourceFolder));
-        Mirror(baked.Concat(copied).ToDictionary(file => Path.GetFullPath(file.Name, outputFolder), file => file.File), outputFolder);
+        Mirror(baked.Concat(copied).ToDictionary(), outputFolder);
         return missing.Count;
     }
 
@@ -43,15 +43,16 @@ public sealed class Bakery(string sourceFolder, string cacheFolder)
         Directory.Move(unfinished, entry);
     }
 
-    private static void Mirror(Dictionary<string, FileInfo> sourcesByTarget, string outputFolder)
+    private static void Mirror(Dictionary<string, FileInfo> sources, string outputFolder)
     {
-        foreach (var (_, file) in FilesUnder(outputFolder, outputFolder).Where(each => !sourcesByTarget.ContainsKey(each.File.FullName)))
+        foreach (var (_, file) in FilesUnder(outputFolder, outputFolder).ExceptBy(sources.Keys, each => each.Name))
         {
             file.Delete();
         }
 
-        foreach (var (target, source) in sourcesByTarget)
+        foreach (var (name, source) in sources)
         {
+            var target = Path.Combine(outputFolder, name);
             if (File.GetLastWriteTimeUtc(target) != source.LastWriteTimeUtc)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -70,6 +71,13 @@ public sealed class Bakery(string sourceFolder, string cacheFolder)
             $"art/{folder.Key}",
             string.Concat(folder.Select(drawing => drawing.Address + drawing.Markup)),
             entry => AtlasWriter.Write(new Atlas([.. folder]), Prepared(Path.Combine(entry, "art", folder.Key))));
+
+    private IEnumerable<BakeJob> SoundJobs() =>
+        from score in SourceFiles.Under(Path.Combine(sourceFolder, "audio"), "*.score")
+        select new BakeJob(
+            $"audio/{score.Address}",
+            File.ReadAllText(score.Path),
+            entry => Synthesiser.Bake(score.Path, Path.Combine(entry, "audio", $"{score.Address}.wav")));
 
     // The tool's own build is part of the key, because a change to it may change any result.
     private string CacheEntryOf(BakeJob job)

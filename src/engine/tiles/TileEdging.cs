@@ -13,11 +13,10 @@ public sealed class TileEdging
 
     public string Folder { get; set; } = "";
 
-    private ILookup<int, Piece> Pieces => field ??= new SpriteAtlas(Folder).SpriteNames
+    private Dictionary<int, Piece[]> PiecesByPattern => field ??= new SpriteAtlas(Folder).SpriteNames
         .SelectMany(MirrorImages)
-        .ToLookup(piece => piece.Pattern);
-
-    private Piece[][] PiecesByPattern => field ??= [.. Enumerable.Range(0, 256).Select(pattern => Pieces[pattern].ToArray())];
+        .GroupBy(piece => piece.Pattern)
+        .ToDictionary(group => group.Key, group => group.ToArray());
 
     /// <summary>The piece of rim that the cell shows, or none inside the area. Empty cells are never foreign.</summary>
     public Piece? PieceAt(Tilemap tilemap, Cell cell)
@@ -31,8 +30,9 @@ public sealed class TileEdging
 
         // A corner beside a foreign side makes no difference to the picture.
         var sides = pattern & 0b0101_0101;
-        var pieces = PiecesByPattern[pattern & ~((sides << 1) | (sides >> 1) | (sides << 7))];
-        return pieces.Length == 0 ? null : pieces[(int)(Noise.At(cell.X, cell.Y) * pieces.Length)];
+        return PiecesByPattern.TryGetValue(pattern & ~((sides << 1) | (sides >> 1) | (sides << 7)), out var pieces)
+            ? pieces[(int)(Noise.At(cell.X, cell.Y) * pieces.Length)]
+            : null;
     }
 
     // On screen "ne" is straight up, so mirroring sideways keeps it and mirroring vertically swaps it with "sw".

@@ -70,8 +70,9 @@ public sealed partial class Tilemap
     }
 
     // Land must never turn see-through, so below the fog a cell's alpha says how strongly its tint applies.
-    private Color TintOf(in Slot slot) =>
-        MaterialTint * (Layer >= SortLayer.Fog ? slot.Color : Color.Lerp(Color.White, slot.Color.WithAlpha(1), slot.Color.A));
+    private Color TintOf(in Slot slot) => MaterialTint * (Layer >= SortLayer.Fog
+        ? slot.Color
+        : Color.Lerp(Color.White, slot.Color.WithAlpha(1), slot.Color.A));
 
     private Color MottleAt(Vector2 world) => Color.Lerp(Color.White, Mottling, Noise.Smooth(world / s_mottleSize));
 

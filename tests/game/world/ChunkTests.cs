@@ -20,7 +20,8 @@ public sealed class ChunkTests
     [InlineData(MAP_ChunkShape.LINEAR)]
     [InlineData(MAP_ChunkShape.CURVED)]
     public void ShapesThatMakeNoChunkAreRejected(MAP_ChunkShape shape) => Assert.Contains(
-        shape.ToString(), Assert.Throws<NotSupportedException>(() => MAP_ChunkBinaryMatrixDetermination.Process(5, shape)).Message);
+        shape.ToString(),
+        Assert.Throws<NotSupportedException>(() => MAP_ChunkBinaryMatrixDetermination.Process(5, shape)).Message);
 
     [Theory]
     [InlineData(-2, -2, 3)]

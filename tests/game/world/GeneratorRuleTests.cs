@@ -37,10 +37,12 @@ public sealed class GeneratorRuleTests
         var tilemap = Draw("... ~.. ...");
         var generator = new MAP_MapGenerator();
         generator.SetTerrain(tilemap, tilemap.Bounds);
-        var tree = MAP_BiomeNumericalGenerator.Generate(new() { chunksCount = 1, minSampledChunkSize = 1, maxSampledChunkSize = 1 });
+        var tree = MAP_BiomeNumericalGenerator.Generate(
+            new() { chunksCount = 1, minSampledChunkSize = 1, maxSampledChunkSize = 1 });
 
         MAP_TilemapInitiator.FillWith(
-            tree, IsoGrid.CellCenter(new Cell(1, 0)), tilemap, generator.DoBeforePlace, generator.IsTileWithinMap, Tile('f'));
+            tree, IsoGrid.CellCenter(new Cell(1, 0)), tilemap,
+            generator.DoBeforePlace, generator.IsTileWithinMap, Tile('f'));
 
         Assert.Equal("... ~ff fff", Read(tilemap));
     }
@@ -71,7 +73,8 @@ public sealed class GeneratorRuleTests
         misc.SetTile(cells[0], rock);
         misc.SetTile(cells[1], Tile('p'));
 
-        new MAP_SORuleTileWaterWaves { target = Tile('~'), waterWaveTiles = [Tile('A'), Tile('B'), Tile('C')] }.Process([lake]);
+        new MAP_SORuleTileWaterWaves { target = Tile('~'), waterWaveTiles = [Tile('A'), Tile('B'), Tile('C')] }
+            .Process([lake]);
         new MAP_SORuleWaterCheck
         {
             tilemapTerrain = LevelTilemaps.Terrain,

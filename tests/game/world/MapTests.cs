@@ -29,7 +29,8 @@ public sealed class MapTests
                 var foreign = neighbours.Where((_, i) => ((pattern >> i) & 1) == 1).ToList();
                 foreign.ForEach(cell => tilemap.SetTile(cell, TileSketch.Tile('.')));
                 var isSiltedUp = tile.Name == "water" && foreign.Count(cell => cell.X * cell.Y == 0) >= 3;
-                Assert.True(isSiltedUp || tile.Edging!.PieceAt(tilemap, Cell.Zero) is not null, $"{tile} lacks {pattern:b8}");
+                var piece = tile.Edging!.PieceAt(tilemap, Cell.Zero);
+                Assert.True(isSiltedUp || piece is not null, $"{tile} lacks {pattern:b8}");
             }
         }
     }

@@ -60,6 +60,7 @@ public sealed class RoadTests
 
         Assert.All("ns ew ne nw se sw nse nsw ewn ews".Split(' '), sides => Assert.Equal(
             $"roads/{sides}",
-            roads.RoadFor(new(sides.Contains('n'), sides.Contains('s'), sides.Contains('e'), sides.Contains('w')))!.sprite!.Name));
+            roads.RoadFor(new(sides.Contains('n'), sides.Contains('s'), sides.Contains('e'), sides.Contains('w')))!
+                .sprite!.Name));
     }
 }

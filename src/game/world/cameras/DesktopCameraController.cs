@@ -50,7 +50,8 @@ public sealed class DesktopCameraController() : CameraController(DeviceType.Desk
         if (TakesInput && Camera.Main?.Owner is { } camera)
         {
             Place(Owner, Owner.Position.XY());
-            Place(camera, Vector2.Lerp(camera.Position.XY(), Owner.Position.XY(), Scalar.Clamp01(m_smoothSpeed * Clock.Delta)));
+            var share = Scalar.Clamp01(m_smoothSpeed * Clock.Delta);
+            Place(camera, Vector2.Lerp(camera.Position.XY(), Owner.Position.XY(), share));
         }
     }
 

@@ -109,7 +109,9 @@ public sealed class HandheldCameraController() : CameraController(DeviceType.Han
     {
         EngineLog.Info($"Zoom-{direction}-Amount: {amount}");
         var step = amount / (FullPinch / (m_maxCamSize - m_minCamSize));
-        camera.Size = direction == Zoom.Out ? MathF.Min(camera.Size + step, m_minZoom) : MathF.Max(camera.Size - step, m_maxZoom);
+        camera.Size = direction == Zoom.Out
+            ? MathF.Min(camera.Size + step, m_minZoom)
+            : MathF.Max(camera.Size - step, m_maxZoom);
         EngineLog.Info($"Zoom-{direction}: {camera.Size}");
     }
 }

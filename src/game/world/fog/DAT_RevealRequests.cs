@@ -44,7 +44,8 @@ public sealed partial class M_FogMechanicsGPU
         {
             for (var i = 0; i < m_revealCount; i++)
             {
-                if (Vector2.DistanceSquared(point, m_revealPositions[i].AsVector2()) < m_revealRadiusInner[i] * m_revealRadiusInner[i])
+                var radius = m_revealRadiusInner[i];
+                if (Vector2.DistanceSquared(point, m_revealPositions[i].AsVector2()) < radius * radius)
                 {
                     return true;
                 }
@@ -69,6 +70,7 @@ public sealed partial class M_FogMechanicsGPU
 
         private string Describe(int i) =>
             $"\nReveal[{i}]{{\nposition: {m_revealPositions[i]},\nradius: {m_revealRadius[i]},"
-            + $"\nradiusInner: {m_revealRadiusInner[i]},\ntime: {m_revealTime[i]},\ntimeElapsed: {m_revealTimeElapsed[i]}\n}},";
+            + $"\nradiusInner: {m_revealRadiusInner[i]},\ntime: {m_revealTime[i]},"
+            + $"\ntimeElapsed: {m_revealTimeElapsed[i]}\n}},";
     }
 }

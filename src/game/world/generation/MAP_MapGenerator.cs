@@ -29,7 +29,8 @@ public sealed class MAP_MapGenerator
     public MAP_ZoneData Generate(MAP_ZoneSpecification specification) =>
         m_currentZoneData = MAP_ZoneNumericalGenerator.Generate(specification);
 
-    public List<MAP_BiomeInfo> Instantiate(MAP_MapData mapData) => [.. mapData.zones.SelectMany(zone => Instantiate(zone))];
+    public List<MAP_BiomeInfo> Instantiate(MAP_MapData mapData) =>
+        [.. mapData.zones.SelectMany(zone => Instantiate(zone))];
 
     public List<MAP_BiomeInfo> Instantiate(MAP_ZoneData zoneData) =>
         MAP_ZoneModelGenerator.Generate(zoneData, DoBeforePlace, IsTileWithinMap);
@@ -45,5 +46,6 @@ public sealed class MAP_MapGenerator
             && (m_tilemapTerrain.GetTile(cell) as IBaseTerrainTile)?.GetTerrainType() != TerrainType.WATER;
     }
 
-    public bool IsTileWithinMap(Cell pos) => new CellBounds(m_mapPos.X, m_mapPos.Y, m_mapSize.X, m_mapSize.Y).Contains(pos);
+    public bool IsTileWithinMap(Cell pos) =>
+        new CellBounds(m_mapPos.X, m_mapPos.Y, m_mapSize.X, m_mapSize.Y).Contains(pos);
 }

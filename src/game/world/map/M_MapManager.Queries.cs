@@ -33,13 +33,16 @@ public sealed partial class M_MapManager
 
     public static bool SIsTerrainType(Cell pos, TerrainType type) => Instance.IsTileTerrainType(pos, type);
 
-    public static bool SIsResourceType(Cell pos, ResourceType resourceType) => Instance.IsTileResourceType(pos, resourceType);
+    public static bool SIsResourceType(Cell pos, ResourceType resourceType) =>
+        Instance.IsTileResourceType(pos, resourceType);
 
-    public static bool SIsMiscType(Cell pos, MiscType miscType) => Instance.m_worldDataMechanics.IsMiscType(pos, miscType);
+    public static bool SIsMiscType(Cell pos, MiscType miscType) =>
+        Instance.m_worldDataMechanics.IsMiscType(pos, miscType);
 
     public static bool SIsOnTileBuilding(Cell tile) => Instance.m_worldDataMechanics.IsBuilding(tile);
 
-    public static bool SIsOnTileSurroundingBuilding(Cell tile) => Instance.m_worldDataMechanics.IsBuildingSurrounding(tile);
+    public static bool SIsOnTileSurroundingBuilding(Cell tile) =>
+        Instance.m_worldDataMechanics.IsBuildingSurrounding(tile);
 
     /// <summary>False off the map, where the ring of a building at its edge can lie.</summary>
     public static bool SIsAvailableTile(Cell tile) =>
@@ -65,7 +68,8 @@ public sealed partial class M_MapManager
     public static Vector3[] SFindPath(Vector3 from, Vector3 to) =>
         Array.ConvertAll(SFindPath(SWorldPosTerrainCell(from), SWorldPosTerrainCell(to)), STerrainCellToWorld);
 
-    public static void SRevealMap(Vector2 pos, float radius, float duration) => Instance.RevealMap(pos, radius, duration);
+    public static void SRevealMap(Vector2 pos, float radius, float duration) =>
+        Instance.RevealMap(pos, radius, duration);
 
     public static bool SIsHidden(Vector3 worldPoint)
     {
@@ -92,7 +96,8 @@ public sealed partial class M_MapManager
 
     public bool IsTileTerrainType(Cell pos, TerrainType type) => m_worldDataMechanics.IsTerrainType(pos, type);
 
-    public bool IsTileResourceType(Cell pos, ResourceType resourceType) => m_worldDataMechanics.IsResourceType(pos, resourceType);
+    public bool IsTileResourceType(Cell pos, ResourceType resourceType) =>
+        m_worldDataMechanics.IsResourceType(pos, resourceType);
 
     private static Vector3 CenterOf(Tilemap tilemap, Cell cell) =>
         tilemap.CellToWorld(cell) + new Vector3(0, tilemap.CellSize.Y / 2, 0);

@@ -76,7 +76,8 @@ public sealed class UT_WorldCollisionMechanics
 
     public Cell CellToNode(Cell cellPos) => new(cellPos.X - Bounds.MinX, cellPos.Y - Bounds.MinY);
 
-    public Cell[] FindPath(Cell from, Cell to) => [.. UT_AStar.FindPath(GetNode(from), GetNode(to), m_map).Select(CellOf)];
+    public Cell[] FindPath(Cell from, Cell to) =>
+        [.. UT_AStar.FindPath(GetNode(from), GetNode(to), m_map).Select(CellOf)];
 
     /// <summary>Tints every blocked cell, for developers.</summary>
     public void Highlight()

@@ -1,6 +1,6 @@
 namespace Flintmere;
 
-/// <summary>The kinds of every cell, scanned from the level. Off the map, queries are false and setters do nothing.</summary>
+/// <summary>The kinds of every cell. Off the map, queries are false and setters do nothing.</summary>
 public sealed class UT_WorldDataMechanics
 {
     // How far a tree or a hill spreads its resource, both ends included.
@@ -72,17 +72,21 @@ public sealed class UT_WorldDataMechanics
         }
     }
 
-    public List<Cell> GetBuildingCells() => [.. Records.Where(record => record.IsBuilding()).Select(record => record.GetPosition())];
+    public List<Cell> GetBuildingCells() =>
+        [.. Records.Where(record => record.IsBuilding()).Select(record => record.GetPosition())];
 
     public bool IsTerrainType(Cell tilePos, TerrainType type) => At(tilePos)?.IsTerrainType(type) ?? false;
 
-    public bool IsResourceType(Cell tilePos, ResourceType resourceType) => At(tilePos)?.IsResourceType(resourceType) ?? false;
+    public bool IsResourceType(Cell tilePos, ResourceType resourceType) =>
+        At(tilePos)?.IsResourceType(resourceType) ?? false;
 
     public bool IsMiscType(Cell tilePos, MiscType miscType) => At(tilePos)?.IsMiscType(miscType) ?? false;
 
-    public void SetTerrainType(Cell cellPosTerr, TerrainType terrainType) => At(cellPosTerr)?.SetTerrainType(terrainType);
+    public void SetTerrainType(Cell cellPosTerr, TerrainType terrainType) =>
+        At(cellPosTerr)?.SetTerrainType(terrainType);
 
-    public void AddTerrainType(Cell cellPosTerr, TerrainType terrainType) => At(cellPosTerr)?.AddTerrainType(terrainType);
+    public void AddTerrainType(Cell cellPosTerr, TerrainType terrainType) =>
+        At(cellPosTerr)?.AddTerrainType(terrainType);
 
     public void GenAreaAround(Cell middlePos, ResourceType resourceType)
     {

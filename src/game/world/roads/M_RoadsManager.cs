@@ -3,7 +3,7 @@ using RoadNode = Quenwick.UT_Node<Flintmere.DAT_Road>;
 
 namespace Flintmere;
 
-/// <summary>Wears tracks and roads into the ground where settlers walk, and lets them fade where they no longer do.</summary>
+/// <summary>Wears tracks and roads where settlers walk, and lets them fade where they no longer do.</summary>
 public sealed class M_RoadsManager
     : Manager<M_RoadsManager>, UT_IOnGameStartup, UT_IClearable, UT_ISingletonListener, UT_IRequiresLoading, UT_ISavable
 {
@@ -29,7 +29,8 @@ public sealed class M_RoadsManager
 
     public static void SAddListenerOnAddNode(RoadGraph.OnAddNode handler) => Instance.m_graph.eventOnAddNode += handler;
 
-    public static void SAddListenerOnRemoveNode(RoadGraph.OnRemoveNode handler) => Instance.m_graph.eventOnRemoveNode += handler;
+    public static void SAddListenerOnRemoveNode(RoadGraph.OnRemoveNode handler) =>
+        Instance.m_graph.eventOnRemoveNode += handler;
 
     public static void SAddListenerOnAddConnection(RoadGraph.OnAddConnection handler) =>
         Instance.m_graph.eventOnAddConnection += handler;
@@ -65,8 +66,8 @@ public sealed class M_RoadsManager
         }
         else
         {
-            m_roads = [.. terrain.Bounds.Cells().Zip(
-                terrain.Bounds.Centered().Cells(), (cell, position) => terrain.HasTile(cell) ? new DAT_Road(position) : null)];
+            var cells = terrain.Bounds.Cells().Zip(terrain.Bounds.Centered().Cells());
+            m_roads = [.. cells.Select(cell => terrain.HasTile(cell.First) ? new DAT_Road(cell.Second) : null)];
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class SAV_Roads : ISave
     {
         roads = Array.ConvertAll(liveRoads, road => road?.Copy());
         var copies = roads.OfType<DAT_Road>().ToDictionary(road => road.GetPosition());
-        var nodes = liveGraph.GetNodes().ToDictionary(node => node, node => roadsGraph.AddNode(copies[node.GetData().GetPosition()]));
+        var nodes = liveGraph.GetNodes()
+            .ToDictionary(node => node, node => roadsGraph.AddNode(copies[node.GetData().GetPosition()]));
         foreach (var (live, copy) in nodes)
         {
             live.GetAdjacent().ForEach(neighbour => copy.AddAdjacent(nodes[neighbour]));

@@ -46,7 +46,8 @@ public sealed class SAV_TilemapData
 
     public static Tilemap GetTilemap(string scenePath)
     {
-        var holder = SceneDirector.Find(scenePath) ?? throw new CE_ExpectedElementNotFound($"Tilemap: {scenePath} not found.");
+        var holder = SceneDirector.Find(scenePath)
+            ?? throw new CE_ExpectedElementNotFound($"Tilemap: {scenePath} not found.");
         return holder.Get<Tilemap>() ?? throw new CE_ExpectedElementNotFound(
             $"Tilemap component wasn't found in gameobject with a scenePath: {scenePath}");
     }

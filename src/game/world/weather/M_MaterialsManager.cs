@@ -16,7 +16,8 @@ public sealed class M_MaterialsManager : Manager<M_MaterialsManager>
 
     public static void SRegister(MaterialGroup group, Material material) => Instance.Register(group, material);
 
-    public static void SSetFloat(MaterialGroup group, string name, float value) => Instance.SetFloat(group, name, value);
+    public static void SSetFloat(MaterialGroup group, string name, float value) =>
+        Instance.SetFloat(group, name, value);
 
     public void Register(MaterialGroup group, Material material) => MaterialsOf(group).TryAdd(material.Id, material);
 

@@ -98,7 +98,8 @@ public sealed class FogMask : IViewCover
                         continue;
                     }
 
-                    var strip = new Rect(new Vector2(blocks.MinX + start, y) * BlockSize, new Vector2(end - start, 1) * BlockSize);
+                    var corner = new Vector2(blocks.MinX + start, y) * BlockSize;
+                    var strip = new Rect(corner, new Vector2(end - start, 1) * BlockSize);
                     DrawStrip(pass, list, strip, tint, density == Density.Solid);
                     start = end + 1;
                 }

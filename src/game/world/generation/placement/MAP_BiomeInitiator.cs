@@ -49,7 +49,7 @@ public static class MAP_BiomeInitiator
         return placed;
     }
 
-    /// <summary>Where a biome's objects stand. They are a world unit apart, not a cell, before the density applies.</summary>
+    /// <summary>Where a biome's objects stand: a world unit apart, not a cell, times the density.</summary>
     internal static IEnumerable<IEnumerable<(Vector3 Position, int ModelId)>> ObjectColumns(
         MAP_BiomeData biomeData, Vector3 position, float density) =>
         from chunk in biomeData.chunks

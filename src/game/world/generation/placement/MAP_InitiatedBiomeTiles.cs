@@ -4,7 +4,8 @@ public sealed class MAP_InitiatedBiomeTiles : MAP_PlacementRecord
 {
     private readonly Dictionary<Cell, MAP_InitiatedTile> m_tiles = [];
 
-    public void AddInitiatedTile(Cell position, Tile tileBase) => AddInitiatedTile(new MAP_InitiatedTile(position, tileBase));
+    public void AddInitiatedTile(Cell position, Tile tileBase) =>
+        AddInitiatedTile(new MAP_InitiatedTile(position, tileBase));
 
     /// <summary>The last tile placed on a cell wins.</summary>
     public void AddInitiatedTile(MAP_InitiatedTile tile) => m_tiles[tile.GetCellPosition()] = tile;

@@ -46,7 +46,8 @@ public static class MAP_MiscProcessor
     }
 
     /// <summary>Only records its choices; the map stays as it is.</summary>
-    public static MAP_DataTileBase ProcessNotSurrounding(Tilemap terrainTilemap, Tilemap miscTilemap, MAP_SORuleTileMisc rule)
+    public static MAP_DataTileBase ProcessNotSurrounding(
+        Tilemap terrainTilemap, Tilemap miscTilemap, MAP_SORuleTileMisc rule)
     {
         var choices = Qualifying(terrainTilemap, rule).Select(cell => new MAP_Tile(cell, DrawModel(rule), false));
         return new MAP_DataTileBase { tiles = [.. choices.Where(choice => choice.modelId >= 0)] };

@@ -6,7 +6,8 @@ public static class MAP_RuleTileProcessor
     private static TileSurrounding[,] s_surroundings = new TileSurrounding[0, 0];
     private static CellBounds s_bounds;
 
-    public static void Process(MAP_SORuleTile ruleTile) => Process(LevelTilemaps.Require(ruleTile.tilemapScenePath), ruleTile);
+    public static void Process(MAP_SORuleTile ruleTile) =>
+        Process(LevelTilemaps.Require(ruleTile.tilemapScenePath), ruleTile);
 
     public static void Process(Tilemap tilemap, MAP_SORuleTile ruleTile)
     {
@@ -56,7 +57,8 @@ public static class MAP_RuleTileProcessor
     public static void FlipTile(Tilemap tilemap, Cell tile, bool flipX, bool flipY) =>
         UT_Algorithms.FlipTile(tilemap, tile, flipX, flipY);
 
-    private static ref TileSurrounding EntryOf(Cell cell) => ref s_surroundings[cell.X - s_bounds.MinX, cell.Y - s_bounds.MinY];
+    private static ref TileSurrounding EntryOf(Cell cell) =>
+        ref s_surroundings[cell.X - s_bounds.MinX, cell.Y - s_bounds.MinY];
 
     private static bool IsOfKind(Tile tile, MAP_SORuleTile rule) => rule.middleTile is { } middle
         ? tile.Name == middle.Name

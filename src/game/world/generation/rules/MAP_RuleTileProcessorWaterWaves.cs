@@ -46,6 +46,7 @@ public static class MAP_RuleTileProcessorWaterWaves
 
     public sealed class WaterComparer : IComparer<MAP_InitiatedTile>
     {
-        public int Compare(MAP_InitiatedTile? o1, MAP_InitiatedTile? o2) => o1!.GetCellPosition().X - o2!.GetCellPosition().X;
+        public int Compare(MAP_InitiatedTile? o1, MAP_InitiatedTile? o2) =>
+            o1!.GetCellPosition().X - o2!.GetCellPosition().X;
     }
 }

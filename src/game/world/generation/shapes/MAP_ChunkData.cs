@@ -18,7 +18,8 @@ public sealed class MAP_ChunkData(int size)
     /// <summary>The lowest draw of an existing cell, or 0 when none was drawn.</summary>
     public float minGaussian;
 
-    public string ToStringByModelId() => Describe(tile => tile.modelId < 0 ? $"[{tile.modelId}]" : $"[ {tile.modelId}]");
+    public string ToStringByModelId() =>
+        Describe(tile => tile.modelId < 0 ? $"[{tile.modelId}]" : $"[ {tile.modelId}]");
 
     public string ToStringByPresence() => Describe(tile => tile.exsist ? "[1]" : "[0]");
 

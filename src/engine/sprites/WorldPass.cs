@@ -9,6 +9,7 @@ public sealed class WorldPass
 
     private readonly List<Item> _items = [];
     private readonly List<ulong> _keys = [];
+    private readonly BatchPlanner _planner = new();
     private IViewCover? _cover;
 
     private WorldPass()
@@ -63,6 +64,7 @@ public sealed class WorldPass
     private void DrawSorted(DrawList list)
     {
         _keys.Sort();
+        GroupByTexture();
         var items = CollectionsMarshal.AsSpan(_items);
         foreach (var key in _keys)
         {
@@ -80,6 +82,24 @@ public sealed class WorldPass
         _items.Clear();
         _keys.Clear();
         _cover = null;
+    }
+
+    // The keys become batch, place in depth and index: the picture stays the same, with fewer changes of texture.
+    private void GroupByTexture()
+    {
+        var toShares = Matrix3x2.CreateScale(Vector2.One / Display.Size.ToVector());
+        _planner.Begin();
+        for (var place = 0; place < _keys.Count; place++)
+        {
+            var index = _keys[place] & 0xFFFFFF;
+            var item = _items[(int)index];
+            var batch = item.Sprite?.ImageFor(DrawList.ScaleOf(item.ToScreen)) is { } image
+                ? _planner.Place(image.Texture, image.Area.Transform(item.ToScreen * toShares))
+                : _planner.PlaceBarrier();
+            _keys[place] = ((ulong)batch << 44) | ((ulong)place << 24) | index;
+        }
+
+        _keys.Sort();
     }
 
     // One integer sorts it all: layer, order, descending y, and the item's index, which keeps ties in place.

@@ -52,6 +52,32 @@ public sealed class TilemapTests
         Assert.DoesNotContain(Screenshot.Take(list).Pixels, part => part < 250);
     }
 
+    [Fact]
+    public void TallTilesShareABatchOnlyWhereThatKeepsThePicture()
+    {
+        using var host = HeadlessHost.Start();
+        var (first, second) = (Sprite.FromTexture(new Texture(96, 96)), Sprite.FromTexture(new Texture(96, 96)));
+        var hills = new Tilemap();
+        hills.SetTile(new Cell(1, 1), new PlainTile(first));
+        hills.SetTile(new Cell(-1, -1), new PlainTile(first));
+        SceneDirector.Add(new SceneObject("Hills").With(hills));
+        SceneDirector.Add(new SceneObject("Camera").With(new Camera()));
+        var between = SceneDirector.Add(new SceneObject("Between").At(0, 1).With(new SpriteRenderer(second)));
+
+        Assert.Equal([TextureOf(first), TextureOf(second), TextureOf(first)], DrawnTextures());
+        between.At(10, 1);
+        Assert.Equal([TextureOf(first), TextureOf(second)], DrawnTextures());
+
+        static Texture TextureOf(Sprite sprite) => sprite.ImageFor(1).Texture;
+
+        static IEnumerable<Texture?> DrawnTextures()
+        {
+            var list = new DrawList();
+            Runtime.Draw(list);
+            return list.Batches.ToArray().Select(batch => batch.Texture);
+        }
+    }
+
     private sealed class PlainTile(Sprite? sprite) : Tile
     {
         public override void GetTileData(Cell position, Tilemap tilemap, ref TileData tileData) => tileData.Sprite = sprite;

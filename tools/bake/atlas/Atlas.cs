@@ -5,6 +5,9 @@ internal sealed class Atlas
 {
     public static readonly float[] Scales = [0.5f, 1, 2];
 
+    // These folders are drawn mixed together all over the map, so they share an atlas and with it a batch.
+    private static readonly string[] s_landscape = ["ground", "shores", "roads", "plants", "rocks", "hills", "trees"];
+
     private readonly Dictionary<(Drawing Drawing, int Frame), Raster[]> _rasters;
     private readonly Dictionary<Raster, (int Page, Raster Stored)> _places = [];
 
@@ -24,7 +27,9 @@ internal sealed class Atlas
 
     public List<AtlasPage> Pages { get; } = [];
 
-    public static string NameFor(Drawing drawing) => drawing.Address.Split('/')[0];
+    public static string FolderOf(Drawing drawing) => drawing.Address.Split('/')[0];
+
+    public static string NameFor(Drawing drawing) => s_landscape.Contains(FolderOf(drawing)) ? "landscape" : FolderOf(drawing);
 
     /// <summary>A frame's rasters, in the order of <see cref="Scales"/>.</summary>
     public Raster[] RastersOf(Drawing drawing, int frame) => _rasters[(drawing, frame)];

@@ -19,7 +19,7 @@ public sealed class ContactSheet(float scale = 1, bool showsEveryFrame = false)
     /// <summary>Writes one sheet for each top folder of the art's sources, and answers their paths.</summary>
     public string[] SaveAll(string artFolder, string outputFolder) =>
     [
-        .. Drawing.LoadAll(artFolder).GroupBy(Atlas.NameFor).AsParallel().AsOrdered().Select(folder =>
+        .. Drawing.LoadAll(artFolder).GroupBy(Atlas.FolderOf).AsParallel().AsOrdered().Select(folder =>
         {
             var path = Path.Combine(outputFolder, $"{folder.Key}.png");
             Save(folder, path);

@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Dictionary<string, Action<Options>> s_verbs = new()
     {
+        ["sheet"] = ArtSheets.Run,
         ["maps"] = MapGallery.Run,
         ["tour"] = Tour.Run,
     };

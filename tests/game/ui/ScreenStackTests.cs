@@ -1,0 +1,69 @@
+namespace Flintmere.Tests;
+
+public sealed class ScreenStackTests
+{
+    [Fact]
+    public void BackReturnsThroughTheHistoryAndCloseEndsItAll()
+    {
+        using var game = Play.NewGame();
+        game.Click("BuildButton");
+        Assert.False(game.CanClick("Previous"));
+        game.Click("id0");
+        game.Click("Previous");
+        Assert.Equal(("Build", 0), (game.Screen, Clock.TimeScale));
+
+        game.Click("id1");
+        game.Click("Close");
+
+        Assert.Equal((null, 1), (game.Screen, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void TheBuildMenuKeepsItsFilterAndSaysWhenNothingPasses()
+    {
+        using var game = Play.NewGame();
+        game.Click("BuildButton");
+        game.Click("build.monuments");
+        Assert.True(game.Shows(Localization.Get("build.empty")));
+        game.Click("build.houses");
+        game.Click("Close");
+
+        game.Click("BuildButton");
+
+        Assert.Equal((true, false), (game.CanClick("id0"), game.CanClick("id1")));
+    }
+
+    [Fact]
+    public void ASecondResearchNoticeRefillsTheOpenViewer()
+    {
+        using var game = Play.NewGame();
+        M_EventsManager.SPublishEvent(new EventDoUnlockBuilding(4, publishEvent: true));
+        M_EventsManager.SPublishEvent(new EventDoUnlockBuilding(5, publishEvent: true));
+        game.Run(2.5f);
+        game.Click("ResearchNotice");
+        Assert.True(game.Shows("Look for Fishing Hut"));
+
+        game.Find("ResearchViewer").Require<UI_ScreenEventsViewer>().ShowViewer();
+
+        Assert.Equal("ResearchViewer", game.Screen);
+        Assert.True(game.Shows("Look for Woodcutter"));
+    }
+
+    [Fact]
+    public void ThePresenterIsSeenAgainAfterFadingOut()
+    {
+        using var game = Play.NewGame();
+        M_DudeWidgetManager.SGoto(1);
+        game.Run(1);
+        M_DudeWidgetManager.SHide();
+        game.Run(1);
+
+        M_DudeWidgetManager.SGoto(1);
+        M_DudeWidgetManager.SGoto(1);
+        game.Run(1);
+
+        var figure = Assert.Single(game.Find("Presenter").GetAllInChildren<UiGroup>());
+        Assert.Equal(1, figure.Opacity);
+        Assert.True(figure.Box.WorldRect.X >= 0);
+    }
+}

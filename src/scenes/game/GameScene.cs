@@ -16,6 +16,7 @@ public static class GameScene
         };
         var listeners = new ListenersCollector();
         var root = new SceneObject("Game").With(game, new M_CorutineManager(), new M_AutoSaveHelper(), listeners);
+        root.With(new UT_AchievHelper(), new UT_ScorePublisher());
         return [root, .. WorldScene.All(), audio.Compose(), Interface(game)];
     }
 

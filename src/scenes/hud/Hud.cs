@@ -20,6 +20,7 @@ internal static class Hud
                     .Pinned(Anchors.TopRight, -Margin, -Margin),
                 Row(
                         HudButton("icons/tech-tree", "tree.button").OnClick(UI_TechTreeHelper.SShow),
+                        HudButton("icons/score", "ending.score").OnClick(UI_ScreenScore.SShow),
                         HudButton("icons/reveal", "hud.reveal").With(new UI_RevealButton { prompt = revealPrompt }))
                     .Named("HudButtons")
                     .Spaced(6)

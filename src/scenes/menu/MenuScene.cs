@@ -19,6 +19,7 @@ public static class MenuScene
         ui.Containing(
             Tagged(MainScreen.Compose(menu, routes)).As(out var main),
             Tagged(PlayScreen.Compose(routes)),
+            Tagged(GalleryScreen.Compose(routes)),
             Tagged(SettingsScreen.Compose(menu, routes)),
             Tagged(DeveloperScreen.Compose(routes)),
             loading,
@@ -28,6 +29,8 @@ public static class MenuScene
         var root = new SceneObject("Menu").With(
             menu,
             new M_SceneLoaderManager(),
+            new M_AnalyticsHelper(),
+            new UI_GameServices(),
             new M_LanguageSetupOnInit(),
             new UI_MenuMusicPlayer { menuMusic = Sounds.Get("music/menu") });
         return [root, audio.Compose(), ui];

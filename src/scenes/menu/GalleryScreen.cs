@@ -1,0 +1,69 @@
+namespace Flintmere.Scenes;
+
+internal static class GalleryScreen
+{
+    /// <summary>By convention id.</summary>
+    private static readonly string[] s_conventionNames =
+        ["gallery.convention-0", "gallery.convention-1", "gallery.convention-2", "gallery.convention-3", "gallery.convention-4"];
+
+    public static UiObject Compose(MenuRoutes routes)
+    {
+        var buildings = Grid(5, 158);
+        var conventions = Row();
+        var gallery = new UI_Achievements
+        {
+            buildingsContainer = buildings,
+            conventionContainer = conventions,
+            buildingIcons = Assets.Get<DAT_SOBuildingIcons>("Buildings/buildingIcons"),
+            buildingNames = Assets.Get<DAT_LocaleBuildingsAsset>(M_LoadingManager.PATH_LOCALE_BUILDINGS),
+            conventionIcons = Assets.Get<DAT_SOConventionIcons>(Ceremony.IconsAddress),
+            gameData = Assets.Get<DAT_Game>(M_LoadingManager.PATH_DAT_GAME),
+            buildingTileTemplate = new ObjectTemplate("BuildingTile", BuildingTile),
+            conventionTileTemplate = new ObjectTemplate("ConventionTile", ConventionTile),
+        };
+        var names = Row(s_conventionNames.Select(key => Caption(key).Wrapping().Centered().Growing())).Aligned(Align.Start);
+        var tabs = new UI_AchievButtons
+        {
+            uiBuildings = Column(Scroll(buildings), Note("gallery.buildings-note").Centered()).Growing(),
+            uiConventions = Column(conventions, names, Spoken("presenter/explain", Paragraph("gallery.conventions-note")).Padded(new Insets(120, 10)))
+                .Justified(Align.Center)
+                .Growing()
+                .Hidden(),
+        };
+        var window = Window(
+            "menu.gallery",
+            WideWindow,
+            Row(
+                Tab("gallery.buildings", out tabs.uiBtnBuildings, out tabs.uiBgBtnBuildings),
+                Tab("gallery.conventions", out tabs.uiBtnConventions, out tabs.uiBgBtnConventions)),
+            tabs.uiBuildings,
+            tabs.uiConventions,
+            CloseButton(routes.To(MenuRoutes.Main)));
+        return Screen(MenuRoutes.Gallery, window.Tall(FullWindowHeight)).With(gallery, tabs);
+    }
+
+    private static UiObject Tab(string key, out Button button, out SceneObject chosen)
+    {
+        chosen = Plate(Caption(key).TextSized(Theme.ButtonText).Tinted(Color.White))
+            .Padded(new Insets(18, 4, 18, 10))
+            .Tinted(Theme.Teal)
+            .Centered()
+            .Stretched();
+        return TextButton(key).Growing().Part(out button).Containing(chosen);
+    }
+
+    private static UiObject BuildingTile()
+    {
+        var tile = new UI_AchievBuilding { spriteUnknown = Art.Get("icons/unknown") };
+        return Card(Showcase(out tile.uiIcon).Growing(), Caption(out tile.uiText).TextSized(Theme.SmallText).Wrapping().Centered().Tall(42))
+            .Spaced(0)
+            .Padded(new Insets(8, 8, 8, 10))
+            .With(tile);
+    }
+
+    private static UiObject ConventionTile()
+    {
+        var tile = new UI_AchievConv();
+        return Card(Icon(out tile.uiIcon, 130)).Centered().Tall(180).Growing().With(tile);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Flintmere.Scenes;
+
+/// <summary>The stage of a tribe convention, on which the presenter leads through one page after another.</summary>
+internal static class Ceremony
+{
+    public const string IconsAddress = "conventionIcons";
+    public const string PlayerBadge = "tribes/player";
+
+    private const float PageWidth = 760;
+
+    /// <summary>By rival id.</summary>
+    public static IReadOnlyList<string> RivalBadges { get; } = ["tribes/rival-0", "tribes/rival-1", "tribes/rival-2"];
+
+    public static UiObject Compose() =>
+        Layer("Ceremony", Backdrop("pictures/ceremony"), Welcome(), CategoryPage.Compose(), PointsPage.Compose(), Prize())
+            .With(new UI_Convention(), new AudioSource(), new SFX_Self { clip = Sounds.Get("effects/ceremony") });
+
+    public static UiObject Page(string name, string pose, UiObject window) => Layer(
+        name,
+        window.Wide(PageWidth),
+        Icon(pose).Sized(245, 320).Pinned(Anchors.Center, x: -500, y: -190));
+
+    public static UiObject Sheet(string titleKey, params IEnumerable<SceneObject> children) =>
+        Window(titleKey, PageWidth, children);
+
+    public static UiObject Onward(string key, Action next) =>
+        Actions(TextButton(key, Tone.Main).Named("ceremony.next").Wide(300).OnClick(next));
+
+    private static UiObject Welcome()
+    {
+        var page = new UI_ConventionScreen_Welcome { conventionIcons = Assets.Get<DAT_SOConventionIcons>(IconsAddress) };
+        var tribes = Row(Guest(PlayerBadge, Caption("ceremony.your-tribe"), 0)).Aligned(Align.Start);
+        foreach (var (id, badge) in RivalBadges.Index())
+        {
+            tribes.Containing(Guest(badge, Caption(out var name), id + 1));
+            page.uiTribeNames.Add(name);
+        }
+
+        var sheet = Sheet(
+            "ceremony.title",
+            Row(Icon(out page.uiEmblem, 150).With(new PopsIn()), Paragraph("ceremony.welcome").TextSized(21).Growing()).Spaced(20),
+            Well(tribes),
+            Onward("ceremony.begin", page.OnComplete));
+        return Page("Welcome", "presenter/welcome", sheet).With(page);
+    }
+
+    private static UiObject Guest(string badge, UiObject name, int order) =>
+        Column(Row(Icon(badge, 84).With(new PopsIn(0.2f + (0.15f * order)))).Centered(), name.Wrapping().Centered())
+            .Spaced(4)
+            .Growing();
+
+    private static UiObject Prize()
+    {
+        var page = new UI_ConventionScreen_Prize();
+        var count = new UI_PointsEffect { useUnscaledTime = true, time = 1.6f, toScale = 1.1f, endAnimScale = 1.4f };
+        var name = Text(out page.textPrizeName, 40, FontWeight.Heavy).Centered().Tinted(Theme.Green).Tall(64);
+        var picture = Showcase(out page.imagePrize).Sized(280, 200).With(new PopsIn());
+        var fanfare = new SFX_Self { clip = Sounds.Get("effects/prize") };
+        var sheet = Sheet(
+            "ceremony.prize",
+            Heading("ceremony.prize-won"),
+            Row(Icon("icons/gift", 90).With(new PopsIn(0.2f)), picture, Icon("icons/trophy", 90).With(new PopsIn(0.3f)))
+                .Spaced(36)
+                .Centered(),
+            new UiObject("Amount").Tall(64).Containing(name.Wide(460).Pinned(Anchors.Center).With(count, new UiGroup())),
+            Note("ceremony.prize-rule").Centered(),
+            Onward("ceremony.take", page.OnComplete));
+        return Page("Prize", "presenter/cheer", sheet)
+            .With(page, new AudioSource(), fanfare, new UT_DoOnEnable { action = new(fanfare.PlayOnce) });
+    }
+}

@@ -32,8 +32,10 @@ public static class GameScene
                 Hud.Compose(game, gameMenu),
                 misc,
                 ReplayOverlay.Compose(game),
-                ScreenStack.Compose([.. StackedScreens(), ResearchNotices.Compose(misc), gameMenu]),
-                Presenter.Compose())
+                EndScreens.Overlay(game),
+                ScreenStack.Compose([.. StackedScreens(), .. EndScreens.All(game), ResearchNotices.Compose(misc), gameMenu]),
+                Presenter.Compose(),
+                Ceremony.Compose())
             .Tagged(M_GameHelper.UiTag);
     }
 

@@ -20,7 +20,8 @@ internal static class EndScreens
             .With(new UI_ScreenEndGameOutro());
         return Layer(
             "EndOverlay",
-            Backdrop("pictures/victory").With(new UI_EndGameBackgroundOverlay(), fanfare, new OutroPanelBetweenScreens()),
+            Backdrop("pictures/victory")
+                .With(new UI_EndGameBackgroundOverlay(), fanfare, new OutroPanelBetweenScreens(), new HiddenOnceCreated()),
             panel);
     }
 

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Flintmere.Bake;
 
-/// <summary>Brings a folder up to date with the content's sources, baking only what the cache does not hold yet.</summary>
+/// <summary>
+/// Brings a folder up to date with the content's sources, baking only what the cache does not hold yet.
+/// </summary>
 /// <param name="sourceFolder">The repository's content folder.</param>
 /// <param name="cacheFolder">Shared by all projects and configurations.</param>
 public sealed class Bakery(string sourceFolder, string cacheFolder)

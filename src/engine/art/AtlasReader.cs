@@ -3,7 +3,7 @@ using System.IO.Compression;
 namespace Flintmere.Engine;
 
 /// <summary>Reads what the bake's AtlasWriter wrote: an index, and beside it pages of Brotli-compressed RGBA.</summary>
-internal sealed class AtlasReader(BinaryReader index, string folder)
+public sealed class AtlasReader(BinaryReader index, string folder)
 {
     private Texture[] _pages = [];
 
@@ -42,7 +42,8 @@ internal sealed class AtlasReader(BinaryReader index, string folder)
         var border = new SliceBorder(index.ReadSingle(), index.ReadSingle(), index.ReadSingle(), index.ReadSingle());
         var isGround = index.ReadBoolean();
         var duration = index.ReadSingle();
-        var frames = ReadList(() => new Sprite(address, bounds, ReadList(ReadImage)) { Border = border, IsGround = isGround });
+        var frames =
+            ReadList(() => new Sprite(address, bounds, ReadList(ReadImage)) { Border = border, IsGround = isGround });
         return (address, new SpriteSequence(frames, duration));
     }
 

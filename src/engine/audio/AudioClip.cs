@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Flintmere.Engine;
 
-/// <summary>A 16-bit stereo sound at the mixer's rate. A baked one stays in memory only while something plays it.</summary>
+/// <summary>
+/// A 16-bit stereo sound at the mixer's rate. A baked one stays in memory only while something plays it.
+/// </summary>
 public sealed class AudioClip
 {
     private const int WaveHeaderLength = 44;

@@ -1,6 +1,8 @@
 namespace Flintmere.Engine;
 
-/// <summary>Adds up everything that is playing. The game's thread starts sounds; the device's thread takes the mix.</summary>
+/// <summary>
+/// Adds up everything that is playing. The game's thread starts sounds; the device's thread takes the mix.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;

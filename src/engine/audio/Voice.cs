@@ -35,12 +35,15 @@ internal sealed class Voice(AudioSource source, short[] samples, float volumeSca
         if (!HasBegun)
         {
             HasBegun = true;
-            _gain = TargetGain;
+
+            // A loop does not start from silence as other clips do, so it is faded in.
+            _gain = Loops ? 0 : TargetGain;
         }
     }
 
     /// <summary>The same sound started twice at once is not heard as two, only as one that is too loud.</summary>
-    public bool IsDoubledBy(Voice other) => isOneOff && other.IsOneOff && !HasBegun && IsPlaying && samples == other.Samples;
+    public bool IsDoubledBy(Voice other) =>
+        isOneOff && other.IsOneOff && !HasBegun && IsPlaying && samples == other.Samples;
 
     public void AddTo(Span<float> mix)
     {

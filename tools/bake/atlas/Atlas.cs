@@ -1,6 +1,8 @@
 namespace Flintmere.Bake;
 
-/// <summary>The drawings of one top folder, rasterised and packed. Scales never share a page, so each loads alone.</summary>
+/// <summary>
+/// The drawings of one top folder, rasterised and packed. Scales never share a page, so each loads alone.
+/// </summary>
 internal sealed class Atlas
 {
     public static readonly float[] Scales = [0.5f, 1, 2];
@@ -29,7 +31,8 @@ internal sealed class Atlas
 
     public static string FolderOf(Drawing drawing) => drawing.Address.Split('/')[0];
 
-    public static string NameFor(Drawing drawing) => s_landscape.Contains(FolderOf(drawing)) ? "landscape" : FolderOf(drawing);
+    public static string NameFor(Drawing drawing) =>
+        s_landscape.Contains(FolderOf(drawing)) ? "landscape" : FolderOf(drawing);
 
     /// <summary>A frame's rasters, in the order of <see cref="Scales"/>.</summary>
     public Raster[] RastersOf(Drawing drawing, int frame) => _rasters[(drawing, frame)];

@@ -15,7 +15,9 @@ internal sealed class AtlasPage
 
     public int Height { get; private set; }
 
-    /// <summary>A large raster gets a page to itself, so that it takes memory only when it is the one being drawn.</summary>
+    /// <summary>
+    /// A large raster gets a page to itself, so that it takes memory only when it is the one being drawn.
+    /// </summary>
     public static bool IsLarge(Raster raster) =>
         raster.Width * raster.Height > Side * Side / 8 || Math.Max(raster.Width, raster.Height) > Side - (2 * Gutter);
 

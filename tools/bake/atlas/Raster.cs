@@ -57,7 +57,9 @@ internal sealed record Raster(int Width, int Height, uint[] Texels, SKRect Area)
         return new Raster(kept.Width, kept.Height, texels, toArtUnits.MapRect(kept));
     }
 
-    /// <summary>Filtering mixes in the colour of transparent texels too; left black, they would darken every edge.</summary>
+    /// <summary>
+    /// Filtering mixes in the colour of transparent texels too; left black, they would darken every edge.
+    /// </summary>
     private void BleedColour()
     {
         for (var y = 0; y < Height; y++)

@@ -1,6 +1,8 @@
 namespace Flintmere.Bake;
 
-/// <summary>One sound as content/audio/README.md describes it, with every phrase written out. Times are in seconds.</summary>
+/// <summary>
+/// One sound as content/audio/README.md describes it, with every phrase written out. Times are in seconds.
+/// </summary>
 internal sealed class Score
 {
     public float Length { get; set; }

@@ -125,7 +125,8 @@ internal sealed partial class ScoreReader(string path)
     private float Number(string word) =>
         Numbers.TryParse(word, out var number) ? number : throw Fault($"\"{word}\" is not a number.");
 
-    private float Positive(string word) => Number(word) is > 0 and var number ? number : throw Fault($"{word} must be above 0.");
+    private float Positive(string word) =>
+        Number(word) is > 0 and var number ? number : throw Fault($"{word} must be above 0.");
 
     private BakeException Fault(string problem) => new(path, _line, problem);
 }

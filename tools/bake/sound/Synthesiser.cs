@@ -10,7 +10,8 @@ public static class Synthesiser
     public static void Bake(string scorePath, string wavePath)
     {
         var score = new ScoreReader(scorePath).Read();
-        PlayedNote[] notes = [.. score.Tracks.Index().AsParallel().AsOrdered().SelectMany(each => Play(each.Item, each.Index))];
+        PlayedNote[] notes =
+            [.. score.Tracks.Index().AsParallel().AsOrdered().SelectMany(each => Play(each.Item, each.Index))];
         float[][] channels = [.. Enumerable.Range(0, 2).AsParallel().AsOrdered().Select(side => Mix(score, notes, side))];
 
         var peak = channels.Max(channel => channel.Max(MathF.Abs));
@@ -33,7 +34,8 @@ public static class Synthesiser
     private static float[] Mix(Score score, PlayedNote[] notes, int side)
     {
         var length = Wave.Samples(score.Length);
-        var mix = new float[Math.Max(length, notes.Max(note => note.Start + note.Samples.Length)) + Wave.Samples(Room.Tail)];
+        var mix =
+            new float[Math.Max(length, notes.Max(note => note.Start + note.Samples.Length)) + Wave.Samples(Room.Tail)];
         foreach (var (start, samples, volume, pan) in notes)
         {
             var gain = volume * MathF.Sqrt((1 + (side == 0 ? -pan : pan)) / 2);

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Flintmere.Bake;
 
-/// <summary>Freezes a drawing's endlessly repeating &lt;animate&gt; and &lt;animateTransform&gt; elements at one moment.</summary>
+/// <summary>
+/// Freezes a drawing's endlessly repeating &lt;animate&gt; and &lt;animateTransform&gt; elements at one moment.
+/// </summary>
 public static partial class SvgAnimation
 {
     // A frame that falls on a key time must not land just before it through rounding.

@@ -59,7 +59,8 @@ internal static class SvgElements
     }
 
     private static Origin OriginOf(XElement element) =>
-        element.AncestorsAndSelf().Select(each => each.Annotation<Origin>()).OfType<Origin>().First();
+        element.AncestorsAndSelf().Select(each => each.Annotation<Origin>()).OfType<Origin>().FirstOrDefault()
+        ?? new Origin("", 0);
 
     private sealed record Origin(string Path, int Line);
 }

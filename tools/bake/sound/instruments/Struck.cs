@@ -25,7 +25,8 @@ internal static class Struck
 
     public static float[] Stones(Note note, Random random)
     {
-        Partial[] partials = [new(1, 0.6f, 0.5f), new(1.003f, 0.2f, 0.6f), new(2.76f, 0.16f, 0.14f), new(5.4f, 0.06f, 0.05f)];
+        Partial[] partials =
+            [new(1, 0.6f, 0.5f), new(1.003f, 0.2f, 0.6f), new(2.76f, 0.16f, 0.14f), new(5.4f, 0.06f, 0.05f)];
         return WithKnock(Ring(note, 3, 0.001f, partials), 3500, 0.1f, random);
     }
 

@@ -51,7 +51,8 @@ internal static class Weather
         return Wave.Generate(note.Duration, time =>
         {
             var low = 9 * rumble.LowPass(random.Noise(), note.PitchAt(time)) * (0.25f + rolls(time));
-            var high = 2 * crack.LowPass(random.Noise(), note.PitchAt(time) * 7) * crackles(time) * MathF.Exp(-time / 0.35f);
+            var high =
+                2 * crack.LowPass(random.Noise(), note.PitchAt(time) * 7) * crackles(time) * MathF.Exp(-time / 0.35f);
             return MathF.Tanh(low + high) * Wave.Rise(time, 0.03f) * Wave.Rise(note.Duration - time, note.Duration);
         });
     }

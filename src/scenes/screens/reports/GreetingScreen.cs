@@ -1,0 +1,47 @@
+namespace Flintmere.Scenes;
+
+internal static class GreetingScreen
+{
+    public static UiObject Compose()
+    {
+        var steps = Well(
+            Step("icons/house", "reports.greeting-houses"),
+            Step("icons/work", "reports.greeting-work"),
+            Step("icons/mood", "reports.greeting-mood"));
+        var window = Window(
+            "reports.greeting",
+            WideWindow - 180,
+            Row(Icon("presenter/welcome").Sized(200, 270), Column(Paragraph("reports.greeting-text"), steps).Growing()).Spaced(18),
+            ReportScreens.Dismissal("reports.begin"));
+        return Screen("Greeting", window.Spaced(16));
+    }
+
+    /// <summary>Opens the greeting at the start of the run's first game.</summary>
+    public static SceneObject Greeter(SceneObject greeting)
+    {
+        var opener = new Opener(greeting);
+        return new SceneObject("Greeter").With(new UI_ScreenWelcome { onRerun = new(() => opener.Enabled = false) }, opener);
+    }
+
+    private static UiObject Step(string icon, string key) => Row(Icon(icon, 44), Paragraph(key).Growing());
+
+    private sealed class Opener(SceneObject greeting) : Component
+    {
+        private bool _isStackWarm;
+
+        protected override void OnFrame()
+        {
+            if (!_isStackWarm)
+            {
+                _isStackWarm = true;
+                return;
+            }
+
+            Enabled = false;
+            if (M_LoadingManager.SGetCurrentLoadingType() is LoadingType.NEW_GAME or LoadingType.SAV_GAME)
+            {
+                M_ScreenManager.SEnsureShown(greeting);
+            }
+        }
+    }
+}

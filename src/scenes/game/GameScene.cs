@@ -17,23 +17,25 @@ public static class GameScene
         var listeners = new ListenersCollector();
         var root = new SceneObject("Game").With(game, new M_CorutineManager(), new M_AutoSaveHelper(), listeners);
         root.With(new UT_AchievHelper(), new UT_ScorePublisher());
-        return [root, .. WorldScene.All(), audio.Compose(), Interface(game)];
+        var greeting = GreetingScreen.Compose();
+        return [root, .. WorldScene.All(), audio.Compose(), Interface(game, greeting), GreetingScreen.Greeter(greeting)];
     }
 
     // Back to front.
-    private static UiObject Interface(M_GameHelper game)
+    private static UiObject Interface(M_GameHelper game, SceneObject greeting)
     {
         var gameMenu = GameMenuScreen.Compose(game);
+        var stats = StatsScreen.Compose();
         var misc = Layer("Misc");
         return Canvas(
                 "UI",
                 0,
                 AtlasWarmer(),
-                Hud.Compose(game, gameMenu),
+                Hud.Compose(game, gameMenu, stats),
                 misc,
                 ReplayOverlay.Compose(game),
                 EndScreens.Overlay(game),
-                ScreenStack.Compose([.. StackedScreens(), .. EndScreens.All(game), ResearchNotices.Compose(misc), gameMenu]),
+                ScreenStack.Compose([.. StackedScreens(), .. EndScreens.All(game), ResearchNotices.Compose(misc), stats, greeting, gameMenu]),
                 Presenter.Compose(),
                 Ceremony.Compose())
             .Tagged(M_GameHelper.UiTag);
@@ -44,6 +46,9 @@ public static class GameScene
         BuildMenuScreen.Compose(),
         BuildingInfoScreen.Compose(),
         TechTreeScreen.Compose(),
+        .. BuildingScreens.All(),
+        .. SettlerScreens.All(),
+        .. ReportScreens.All(),
     ];
 
     private static UiObject AtlasWarmer() =>

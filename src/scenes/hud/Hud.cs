@@ -5,7 +5,7 @@ internal static class Hud
 {
     private const float Margin = Theme.ScreenMargin;
 
-    public static UiObject Compose(M_GameHelper game, SceneObject gameMenu)
+    public static UiObject Compose(M_GameHelper game, SceneObject gameMenu, SceneObject stats)
     {
         var bars = new UI_CutoutManager { topBarA = TopBar.Compose(), topBarB = TopBar.ComposeForCutout().Hidden() };
         var revealPrompt = Plate(Icon("icons/reveal"), Caption("hud.reveal-prompt")).Pinned(Anchors.Bottom, y: 110).Untouchable().Hidden();
@@ -19,6 +19,7 @@ internal static class Hud
                     .OnClick(() => M_ScreenManager.SChangeScreenPersistentBack(gameMenu))
                     .Pinned(Anchors.TopRight, -Margin, -Margin),
                 Row(
+                        HudButton("icons/tribe", "reports.tribe").OnClick(() => M_ScreenManager.SChangeScreenPersistentBack(stats)),
                         HudButton("icons/tech-tree", "tree.button").OnClick(UI_TechTreeHelper.SShow),
                         HudButton("icons/score", "ending.score").OnClick(UI_ScreenScore.SShow),
                         HudButton("icons/reveal", "hud.reveal").With(new UI_RevealButton { prompt = revealPrompt }))

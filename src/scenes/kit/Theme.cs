@@ -23,6 +23,7 @@ public static class Theme
     public static readonly Color Sand = Color.FromRgb(0xecd9a0);
     public static readonly Color Wood = Color.FromRgb(0xa9713c);
     public static readonly Color Meadow = Color.FromRgb(0xcfe6a5);
+    public static readonly Color Sky = Color.FromRgb(0xbfe3e8);
     public static readonly Color Green = Color.FromRgb(0x3d8a3a);
     public static readonly Color Red = Color.FromRgb(0xb5442f);
     public static readonly Color Orange = Color.FromRgb(0xf0902f);

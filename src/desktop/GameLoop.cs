@@ -21,6 +21,7 @@ public sealed class GameLoop : IDisposable
     public void Run()
     {
         _window.SetIcon("icons/window");
+        Display.DotsPerInch = _window.DotsPerInch;
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
         while (!App.IsQuitRequested)

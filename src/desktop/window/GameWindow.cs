@@ -31,6 +31,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    /// <summary>As the platform counts them: 96 on a screen that it does not scale.</summary>
+    public float DotsPerInch => 96 * SDL_GetWindowDisplayScale(Handle);
+
     public Int2 PixelSize
     {
         get

@@ -13,6 +13,8 @@ public static class Display
 
     public static Int2 Size { get; set; }
 
+    public static float DotsPerInch { get; set; } = 96;
+
     public static Rect Bounds => new(Vector2.Zero, Size.ToVector());
 
     public static Rect SafeArea

@@ -27,7 +27,7 @@ internal static class DebugPanel
 
     public static UT_RoadDebugger RoadMarkers() => new()
     {
-        isDebugging = M_GameSettingsManager.SIsShowFPS(),
+        isDebugging = M_GameSettingsManager.HasInstance && M_GameSettingsManager.SIsShowFPS(),
         prefabRoadDebug = new ObjectTemplate("RoadMarker", () => new SceneObject("RoadMarker").With(new RoadDebug { radius = 0.2f })),
     };
 

@@ -33,6 +33,7 @@ public static class GameScene
                 AtlasWarmer(),
                 Hud.Compose(game, gameMenu, stats),
                 misc,
+                DebugPanel.Compose(),
                 ReplayOverlay.Compose(game),
                 EndScreens.Overlay(game),
                 ScreenStack.Compose([.. StackedScreens(), .. EndScreens.All(game), ResearchNotices.Compose(misc), stats, greeting, gameMenu]),
@@ -49,6 +50,8 @@ public static class GameScene
         .. BuildingScreens.All(),
         .. SettlerScreens.All(),
         .. ReportScreens.All(),
+        ConsoleScreens.Console(),
+        ConsoleScreens.Log(),
     ];
 
     private static UiObject AtlasWarmer() =>

@@ -22,7 +22,8 @@ internal static class Hud
                         HudButton("icons/tribe", "reports.tribe").OnClick(() => M_ScreenManager.SChangeScreenPersistentBack(stats)),
                         HudButton("icons/tech-tree", "tree.button").OnClick(UI_TechTreeHelper.SShow),
                         HudButton("icons/score", "ending.score").OnClick(UI_ScreenScore.SShow),
-                        HudButton("icons/reveal", "hud.reveal").With(new UI_RevealButton { prompt = revealPrompt }))
+                        HudButton("icons/reveal", "hud.reveal").With(new UI_RevealButton { prompt = revealPrompt }),
+                        ConsoleScreens.OpenButton())
                     .Named("HudButtons")
                     .Spaced(6)
                     .Pinned(Anchors.BottomLeft, Margin, Margin),

@@ -40,7 +40,7 @@ public static class WorldScene
             .Containing(
                 new SceneObject("Terrain").With(terrain.Fill(s_land, Assets.Get<Tile>("Tiles/grass"))),
                 Layer("MiscLow", SortLayer.GroundDetail, scatter: new(0.5f, 0.25f)),
-                Layer("Roads", SortLayer.Roads),
+                Layer("Roads", SortLayer.Roads).With(DebugPanel.RoadMarkers()),
                 Layer("Misc", SortLayer.Default, scatter: new(0.7f, 0.3f)),
                 Layer("Mountains", SortLayer.Default, scatter: new(0.7f, 0.3f)),
                 new SceneObject("Environment").Containing(new SceneObject("Trees")),

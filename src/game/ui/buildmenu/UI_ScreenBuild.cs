@@ -44,7 +44,7 @@ public sealed partial class UI_ScreenBuild : Component
             EngineLog.Info($"GridElement-Building [{index + 1}/{templates.Count}]: {template.m_name}");
             var element = elemPrefab.Compose().Named($"id{template.m_id}");
             var icon = Guard.Found(element.GetInChildren<UI_IconBuildScreen>());
-            icon.SetBuildingIcon(M_BuildingManager.SGetIconDatBuilding(template));
+            icon.SetBuildingIcon(Guard.Found(M_BuildingManager.SGetIconDatBuilding(template)));
             icon.uiText.Text = hidesNames ? "" : template.m_name;
             Guard.Found(element.GetInChildren<Button>()).Clicked.Add(() => ShowBuildingInfo(template.m_id));
             element.SetParent(containerNotActive);
@@ -55,7 +55,7 @@ public sealed partial class UI_ScreenBuild : Component
     public void SetupCleanGrid()
     {
         ClearContainer();
-        var templates = M_BuildingManager.SGetAvailableToBuildBuildings()
+        var templates = (M_BuildingManager.SGetAvailableToBuildBuildings() ?? [])
             .OrderByDescending(template => M_BuildingManager.SCanAfford(template.m_id))
             .ThenBy(template => template, Comparer<DAT_Building>.Create(CompareBuildings));
         foreach (var template in templates)

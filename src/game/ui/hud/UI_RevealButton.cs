@@ -30,7 +30,7 @@ public sealed class UI_RevealButton : Component
         {
             m_clicked = false;
             prompt?.SetActive(false);
-            M_MapManager.SRevealMap(Camera.Main!.ScreenToWorld(point), Radius, Seconds);
+            M_MapManager.SRevealMap(Camera.Main!.ScreenToWorld(point).XY(), Radius, Seconds);
         }
     }
 

@@ -11,8 +11,8 @@ public sealed class UI_ScreenFoodDelivery : SingletonComponent<UI_ScreenFoodDeli
 
     public void Show(IFoodDelivery foodDelivery)
     {
-        uiTitle.Text = foodDelivery.GetTitle();
-        uiDesc?.Text = foodDelivery.GetDesc();
+        uiTitle.Text = Localization.Get(foodDelivery.GetTitle());
+        uiDesc?.Text = Localization.Get(foodDelivery.GetDesc());
         uiFoodAmount.Text = $"+{foodDelivery.GetFood()}";
 
         // Two deliveries may fall on one day.

@@ -43,7 +43,15 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
 
     public static void SStartBuilding(int buildingId) => SStartBuilding(Guard.NotNull(SGetDatBuilding(buildingId)));
 
-    public static void SAbortBuilding() => Instance.m_buildSystem?.QuitBuilding();
+    public static void SAbortBuilding()
+    {
+        if (SIsBuildingStarted())
+        {
+            M_ReplayManager.SRecord(new EV_ComQuitBuilding());
+        }
+
+        Instance.m_buildSystem?.QuitBuilding();
+    }
 
     public static bool SIsBuildingStarted() => Instance.m_buildSystem?.IsBuildingStarted() ?? false;
 

@@ -34,6 +34,7 @@ public static class TimeActions
                     return true;
                 }
 
+                game.SitThroughCeremony();
                 if (game.Screen is not null && game.CanClick("Close"))
                 {
                     game.Click("Close");

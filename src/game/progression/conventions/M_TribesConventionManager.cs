@@ -43,7 +43,7 @@ public sealed class M_TribesConventionManager
 
     public int Load(Action<AssetHandle> onCompleted, DAT_SOGameConfiguration config)
     {
-        m_disableConvention = config.m_gameType == GameType.CASUAL;
+        m_disableConvention = config.GetGameType() == GameType.CASUAL;
         return 0;
     }
 

@@ -18,7 +18,7 @@ public sealed class M_EndGameManager : Manager<M_EndGameManager>, UT_IOnGameStar
 
     public int Load(Action<AssetHandle> onCompleted, DAT_SOGameConfiguration config)
     {
-        m_isCasualMode = config.m_gameType == GameType.CASUAL;
+        m_isCasualMode = config.GetGameType() == GameType.CASUAL;
         return 0;
     }
 

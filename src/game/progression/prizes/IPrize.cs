@@ -15,7 +15,7 @@ public interface IPrize
 
     ConvCategory GetCompetitionCategory();
 
-    Sprite GetSprite();
+    Sprite? GetSprite();
 
     void AquirePrize();
 

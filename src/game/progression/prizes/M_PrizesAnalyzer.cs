@@ -32,7 +32,7 @@ public sealed class M_PrizesAnalyzer : Manager<M_PrizesAnalyzer>, UT_IOnGameStar
 
     public int Load(Action<AssetHandle> onCompleted, DAT_SOGameConfiguration config)
     {
-        m_isCasualMode = config.m_gameType == GameType.CASUAL;
+        m_isCasualMode = config.GetGameType() == GameType.CASUAL;
         m_buildingPrizes = EmptyPools();
         m_resourcesPrizes = EmptyPools();
         Assets.Load<DAT_SOPrizes>(ADDR_PRIZES).Then(OnLoaded).Then(onCompleted);

@@ -48,7 +48,7 @@ public sealed class PrizeBuilding() : IPrize
 
     public int GetBuilding() => m_buildingId;
 
-    public Sprite GetSprite() => M_BuildingManager.SGetIconDatBuilding(m_buildingId);
+    public Sprite? GetSprite() => M_BuildingManager.SGetIconDatBuilding(m_buildingId);
 
     public void AquirePrize() => M_EventsManager.SPublishEvent(new EventPrizeBuildingWon(this));
 

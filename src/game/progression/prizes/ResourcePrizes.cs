@@ -24,7 +24,7 @@ public abstract class ResourcePrize : IPrize
 
     public ConvCategory GetCompetitionCategory() => competitionCategory;
 
-    public abstract Sprite GetSprite();
+    public abstract Sprite? GetSprite();
 
     public void AquirePrize() => Credit(Amount, $"{Currency} Prize");
 
@@ -58,7 +58,7 @@ public sealed class PrizeFood : ResourcePrize
 
     protected override string Currency => "Food";
 
-    public override Sprite GetSprite() => M_GameplayResources.SGetIconFood();
+    public override Sprite? GetSprite() => M_GameplayResources.SGetIconFood();
 
     protected override void Credit(int amount, string description) =>
         M_GameplayResources.STransact(typeof(PrizeFood), amount, 0, description);
@@ -73,7 +73,7 @@ public sealed class PrizeTech : ResourcePrize
 
     protected override string Currency => "Tech";
 
-    public override Sprite GetSprite() => M_GameplayResources.SGetIconTech();
+    public override Sprite? GetSprite() => M_GameplayResources.SGetIconTech();
 
     protected override void Credit(int amount, string description) =>
         M_GameplayResources.STransact(typeof(PrizeTech), 0, amount, description);

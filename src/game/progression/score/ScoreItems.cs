@@ -53,7 +53,7 @@ public sealed class ScoreNoOfBuildingsResearched() : CountedScore("Buildings Res
 public sealed class ScoreNoOfWaresUnlocked() : CountedScore("Wares Unlocked")
 {
     // A template that makes no ware gives -1.
-    protected override int Measure => M_BuildingManager.SGetAvailableWares().Count(wareId => wareId >= 0);
+    protected override int Measure => M_BuildingManager.SGetAvailableWares()?.Count(wareId => wareId >= 0) ?? 0;
 }
 
 /// <summary>The wares that are being made now.</summary>

@@ -6,10 +6,10 @@ public sealed class UI_ConventionScreen_Prize : ConventionPage<UI_ConventionScre
     public Image imagePrize = null!;
     public Label textPrizeName = null!;
 
-    public static void SShow(Sprite prizeSprite, string prizeName, Action? onComplete) =>
+    public static void SShow(Sprite? prizeSprite, string prizeName, Action? onComplete) =>
         Instance.Show(prizeSprite, prizeName, onComplete);
 
-    public void Show(Sprite sprite, string prizeName, Action? onComplete)
+    public void Show(Sprite? sprite, string prizeName, Action? onComplete)
     {
         imagePrize.Sprite = sprite;
         Open(onComplete);

@@ -46,14 +46,14 @@ public sealed class ScoreNoOfBuildingsBuilt() : CountedScore("Buildings Built")
 
 public sealed class ScoreNoOfBuildingsResearched() : CountedScore("Buildings Researched")
 {
-    protected override int Measure => M_BuildingManager.SGetAvailableToBuildBuildings().Count;
+    protected override int Measure => M_BuildingManager.SGetAvailableToBuildBuildings()?.Count ?? 0;
 }
 
 /// <summary>The wares that the tribe knows how to make.</summary>
 public sealed class ScoreNoOfWaresUnlocked() : CountedScore("Wares Unlocked")
 {
     // A template that makes no ware gives -1.
-    protected override int Measure => M_BuildingManager.SGetAvailableWares()?.Count(wareId => wareId >= 0) ?? 0;
+    protected override int Measure => M_BuildingManager.SGetAvailableWares().Count(wareId => wareId >= 0);
 }
 
 /// <summary>The wares that are being made now.</summary>

@@ -8,9 +8,9 @@ public static class JobDraw
 
     private static List<DAT_Building> UntilCurrentTier => M_BuildingManager.SGetBuildingsUntilCurrentTier(false, false, true);
 
-    private static List<DAT_Building> Unlocked => M_BuildingManager.SGetAlreadyUnlockedBuildings(false, false, true);
+    private static List<DAT_Building> Unlocked => M_BuildingManager.SGetAlreadyUnlockedBuildings(false, false, true) ?? [];
 
-    private static List<DAT_Building> Fallback => M_BuildingManager.SGetAvailableBuildings(false, false, true);
+    private static List<DAT_Building> Fallback => M_BuildingManager.SGetAvailableBuildings(false, false, true) ?? [];
 
     public static UT_Pair<DAT_Building, DAT_Building> ForFirstOfHouse() => RandBuildingsSpecial(Unlocked);
 

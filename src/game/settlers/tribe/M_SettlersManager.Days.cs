@@ -41,7 +41,7 @@ public sealed partial class M_SettlersManager
 
     public static int SGetUpkeepPerMonth()
     {
-        var periodsPerMonth = (float)M_GameplayResources.SGetData().daysPerMonth / SGetCurrentUpkeepPeriod();
+        var periodsPerMonth = (float)M_GameplayResources.SGetData()!.daysPerMonth / SGetCurrentUpkeepPeriod();
         return (int)(periodsPerMonth * Instance.m_creatorHelper.GetCurrentUpkeepAmount() * SGetSettlersCount());
     }
 
@@ -57,7 +57,7 @@ public sealed partial class M_SettlersManager
 
     public static int SChangeUpkeepPeriodBy(int deltaUpkeepPeriod) => Instance.ChnageUpkeepPeriodBy(deltaUpkeepPeriod);
 
-    public void DoOnGameStartup() => s_statisticsUpdatePeriod = M_GameplayResources.SGetData().daysPerMonth;
+    public void DoOnGameStartup() => s_statisticsUpdatePeriod = M_GameplayResources.SGetData()!.daysPerMonth;
 
     public void TriggerDay(int daysSinceSessionStart, int dayInMonth)
     {

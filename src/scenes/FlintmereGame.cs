@@ -22,6 +22,7 @@ public static class FlintmereGame
         Assets.Register(M_GameplayResources.ADDR_ICON_TECH, () => Art.Get("icons/research"));
         Assets.Register(M_AudioManager.ADDR_SFX_BUTTON, () => Sounds.Get("effects/button"));
         WorldTemplates.Register();
+        BuildingTemplates.Register();
         SettlerTemplates.Register();
     }
 

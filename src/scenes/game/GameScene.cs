@@ -18,7 +18,7 @@ public static class GameScene
         var root = new SceneObject("Game").With(game, new M_CorutineManager(), new M_AutoSaveHelper(), listeners);
         root.With(new UT_AchievHelper(), new UT_ScorePublisher());
         var greeting = GreetingScreen.Compose();
-        return [root, .. WorldScene.All(), audio.Compose(), Interface(game, greeting), GreetingScreen.Greeter(greeting)];
+        return [root, .. WorldScene.All(), audio.Compose(), BuildingSigns.PopupPool(), Interface(game, greeting), GreetingScreen.Greeter(greeting)];
     }
 
     // Back to front.

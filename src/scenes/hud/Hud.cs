@@ -31,6 +31,7 @@ internal static class Hud
                     .Named("BuildButton")
                     .With(new UI_BuildMenuButton())
                     .Pinned(Anchors.BottomRight, -Margin, Margin),
+                CancelPlacement.Compose(),
                 revealPrompt)
             .With(bars);
     }

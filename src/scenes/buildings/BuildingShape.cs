@@ -1,0 +1,43 @@
+namespace Flintmere.Scenes;
+
+internal enum Facing
+{
+    None,
+    BySprite,
+    ByAnimation,
+}
+
+/// <summary>How a building stands on the map. Its position is the centre of its middle cell.</summary>
+internal sealed class BuildingShape
+{
+    /// <summary>The side of the footprint, in cells.</summary>
+    public int Size { get; init; }
+
+    public bool NeedsWorker { get; init; } = true;
+
+    /// <summary>How it turns to the water, if it does.</summary>
+    public Facing Facing { get; init; }
+
+    public bool CarriesRocket { get; init; }
+
+    /// <summary>The centre of the footprint. One with an even side has it on a corner of the middle cell.</summary>
+    public Vector2 Center => new(0, Size % 2 == 0 ? 1 : 0);
+
+    public Vector2 Extent => new(4 * Size, 2 * Size);
+
+    public BuildingRaycastPoints Points => field ??= LayOutCells();
+
+    private static Vector3 OffsetOf(Cell cell) => new(2 * (cell.X - cell.Y), cell.X + cell.Y, 0);
+
+    private BuildingRaycastPoints LayOutCells()
+    {
+        var first = -((Size - 1) / 2);
+        var footprint = new CellBounds(first, first, Size, Size);
+        var withRing = new CellBounds(first - 1, first - 1, Size + 2, Size + 2);
+        return new BuildingRaycastPoints
+        {
+            raycastPoints = [.. footprint.Cells().OrderBy(cell => cell != Cell.Zero).Select(OffsetOf)],
+            surroundingPoints = [.. withRing.Cells().Where(cell => !footprint.Contains(cell)).Select(OffsetOf)],
+        };
+    }
+}

@@ -52,6 +52,14 @@ public sealed class MapSurvey
             yield return (!sites.Exists(IsRevealed), $"{ore} lies outside the fog");
         }
 
+        foreach (var template in M_BuildingManager.SGetBuildingsTemplates().data)
+        {
+            var sites = new BuildSites(template);
+            var hasRoom = sites.All(underFogToo: s_ores.Contains(template.m_targetResource))
+                .Any(site => sites.PlotAt(site).Ring.Exists(_reachable.Contains));
+            yield return (hasRoom, $"no room for {template.m_name}");
+        }
+
         var besideWater = cells.Where(cell => KindOf(cell) == TerrainType.WATER).SelectMany(Neighbours);
         yield return (besideWater.All(IsWetOrOffTheMap), "a shore is open");
         var standing = M_MapManager.SGetTrees().Children.Select(tree => _terrain.WorldToCell(tree.Position))

@@ -60,9 +60,9 @@ public static class Composition
     /// <summary>Keeps hold of a component on the object or under it.</summary>
     public static T Part<T, TComponent>(this T target, out TComponent component)
         where T : SceneObject
-        where TComponent : class
+        where TComponent : class?
     {
-        component = target.GetInChildren<TComponent>(includeInactive: true)
+        component = target.GetAllInChildren<Component>(includeInactive: true).OfType<TComponent>().FirstOrDefault()
             ?? throw new InvalidOperationException($"\"{target.Name}\" holds no {typeof(TComponent).Name}.");
         return target;
     }

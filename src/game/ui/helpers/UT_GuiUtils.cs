@@ -34,6 +34,8 @@ public static class UT_GuiUtils
 
     private static void Stack(UiObject container, IReadOnlyList<SceneObject> objects, Func<UiObject, float> widthOf)
     {
+        // On a screen that has only just been shown, the container does not know its width yet.
+        container.GetInParents<UiCanvas>()?.Box.UpdateLayout();
         foreach (var (index, row) in objects.Cast<UiObject>().Index())
         {
             row.SetParent(container);

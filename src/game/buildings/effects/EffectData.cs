@@ -15,6 +15,7 @@ public interface IDAT_Effect
 }
 
 /// <summary>The reductions, which are free unless they name a price.</summary>
+[Serializable]
 public abstract class ReductionEffectData : IDAT_Effect
 {
     public List<int> applicableBuildings = [];
@@ -78,6 +79,7 @@ public sealed class DAT_SOEffectMoodCostRed : FreeReductionEffectData
     protected override IEffect NewEffect() => new EffectMoodCostRed(this);
 }
 
+[Serializable]
 public sealed class DAT_SOEffectMoodBonus : IDAT_Effect
 {
     public string name = "";

@@ -88,6 +88,14 @@ public static class BuildActions
             game.Step();
         }
 
+        /// <summary>Skips the years of play that it takes to unlock and afford every template.</summary>
+        public void OpenEverything()
+        {
+            M_BuildingManager.SMarkAllAsAvailable();
+            M_GameplayResources.STransact(typeof(GameDriver), 500_000, 500_000, "A head start");
+            game.Step();
+        }
+
         /// <summary>Puts the camera over the point at once, in place of scrolling there.</summary>
         public void LookAt(Vector3 point)
         {

@@ -7,6 +7,7 @@ public sealed class Tour(Options options)
     private static readonly Dictionary<string, Action<Tour, GameDriver>> s_legs = new()
     {
         ["menu"] = MenuTour.Walk,
+        ["buildings"] = BuildingsTour.Walk,
         ["progression"] = ProgressionTour.Walk,
     };
 

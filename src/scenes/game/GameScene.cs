@@ -5,6 +5,8 @@ public static class GameScene
     public static IEnumerable<SceneObject> Compose()
     {
         var audio = new SceneAudio();
+        audio.Ambient.Clip = Sounds.Get("ambience/wind-and-birds");
+        audio.Ambient.PlayOnEnable = true;
         var game = new M_GameHelper
         {
             m_defaultGameData = Assets.Get<DAT_Game>(M_LoadingManager.PATH_DAT_GAME),

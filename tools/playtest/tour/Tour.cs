@@ -8,6 +8,8 @@ public sealed class Tour(Options options)
     {
         ["menu"] = MenuTour.Walk,
         ["buildings"] = BuildingsTour.Walk,
+        ["build"] = BuildTour.Walk,
+        ["developer"] = DeveloperTour.Walk,
         ["progression"] = ProgressionTour.Walk,
     };
 

@@ -8,6 +8,7 @@ internal static class Program
         ["sheet"] = ArtSheets.Run,
         ["maps"] = MapGallery.Run,
         ["tour"] = Tour.Run,
+        ["play"] = WholeGame.Run,
     };
 
     private static int Main(string[] args)

@@ -68,7 +68,7 @@ internal static class BuildingSigns
     {
         // The decline action is bound, because a placement begins by removing the listeners added at run time.
         var decline = GlyphButton("glyphs/close", Tone.Danger).Named("Decline").OnClick(M_BuildingManager.SAbortBuilding);
-        var accept = GlyphButton("glyphs/tick", Tone.Main).Named("Accept");
+        var accept = GlyphButton("glyphs/tick", Tone.Main).Named("Accept").Tinted(Theme.Green);
         return Row(decline, accept)
             .Named("BuildPanel")
             .Spaced(16)

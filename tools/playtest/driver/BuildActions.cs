@@ -99,6 +99,8 @@ public static class BuildActions
         /// <summary>Puts the camera over the point at once, in place of scrolling there.</summary>
         public void LookAt(Vector3 point)
         {
+            M_EventsManager.SPublishEvent(new EventMoveSmoothCamera(point));
+            game.Step();
             var camera = Camera.Main!.Owner;
             camera.Position = point with { Z = camera.Position.Z };
             game.Step();

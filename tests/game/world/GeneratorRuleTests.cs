@@ -86,6 +86,27 @@ public sealed class GeneratorRuleTests
         Assert.Equal([null, "p"], cells[..2].Select(cell => misc.GetTile(cell)?.Name));
     }
 
+    [Fact]
+    public void BordersAndScatterSurroundTheirTerrainAndKeepOffWater()
+    {
+        using var game = Play.NewGame();
+        var terrain = M_MapManager.SGetTerrain();
+        terrain.SetTile(new Cell(1, 1), Assets.Get<Tile>("Tiles/clay"));
+        terrain.SetTile(new Cell(0, 1), Assets.Get<Tile>("Tiles/water"));
+        M_MapManager.GetInstance().RefreashMap();
+        game.Step(3);
+        var (area, borders, scatter) = (Draw("... ... ..."), Draw("... ... ..."), Draw("... ... ..."));
+        var border = new MAP_SORuleTileTerrainType { terrainType = TerrainType.CLAY };
+        (border.tileN, border.tileE, border.tileW) = (Tile('8'), Tile('6'), Tile('4'));
+        var rocks = new MAP_SORuleTileMisc { target = [TerrainType.CLAY], exclude = [TerrainType.WATER], isSurrounding = true };
+        rocks.models.AddRange(Enumerable.Repeat(Tile('r'), 10_000));
+
+        MAP_RuleTileTerrainProcessor.Process(area, borders, border, MAP_RuleTileTerrainProcessor.CheckIfWater);
+        MAP_MiscProcessor.Process(area, scatter, rocks);
+
+        Assert.Equal((".8. ..6 ...", ".r. ..r .r."), (Read(borders), Read(scatter)));
+    }
+
     private static MAP_SORuleTile ShoreRule(char replacement) => new()
     {
         midTileTag = "water",

@@ -9,6 +9,7 @@ internal static class GalleryScreen
     public static UiObject Compose(MenuRoutes routes)
     {
         var buildings = Grid(5, 158);
+        buildings.Pivot = Anchors.Top;
         var conventions = Row();
         var gallery = new UI_Achievements
         {
@@ -22,13 +23,11 @@ internal static class GalleryScreen
             conventionTileTemplate = new ObjectTemplate("ConventionTile", ConventionTile),
         };
         var names = Row(s_conventionNames.Select(key => Caption(key).Wrapping().Centered().Growing())).Aligned(Align.Start);
+        var note = Spoken("presenter/explain", Paragraph("gallery.conventions-note")).Padded(new Insets(120, 10));
         var tabs = new UI_AchievButtons
         {
             uiBuildings = Column(Scroll(buildings), Note("gallery.buildings-note").Centered()).Growing(),
-            uiConventions = Column(conventions, names, Spoken("presenter/explain", Paragraph("gallery.conventions-note")).Padded(new Insets(120, 10)))
-                .Justified(Align.Center)
-                .Growing()
-                .Hidden(),
+            uiConventions = Column(conventions, names, note).Justified(Align.Center).Growing().Hidden(),
         };
         var window = Window(
             "menu.gallery",
@@ -55,7 +54,8 @@ internal static class GalleryScreen
     private static UiObject BuildingTile()
     {
         var tile = new UI_AchievBuilding { spriteUnknown = Art.Get("icons/unknown") };
-        return Card(Showcase(out tile.uiIcon).Growing(), Caption(out tile.uiText).TextSized(Theme.SmallText).Wrapping().Centered().Tall(42))
+        var name = Caption(out tile.uiText).TextSized(Theme.SmallText).Wrapping().Centered().Tall(42);
+        return Card(Showcase(out tile.uiIcon).Growing(), name)
             .Spaced(0)
             .Padded(new Insets(8, 8, 8, 10))
             .With(tile);

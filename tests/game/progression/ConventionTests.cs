@@ -30,7 +30,9 @@ public sealed class ConventionTests
             string.Join(' ', game.SitThroughCeremony()));
         game.CloseScreens();
         game.PassDays(1);
-        Assert.True(M_BuildingManager.SIsBuildingAvailable(GreatHearth));
+        game.CloseScreens();
+        game.Click("BuildButton");
+        Assert.True(game.IsShown($"id{GreatHearth}"));
 
         game.CloseScreens();
         game.LeaveToMenu();

@@ -93,7 +93,7 @@ public sealed class ReplayTests
     private static GameDriver MenuWithReplays()
     {
         var game = Play.Menu();
-        game.FlipSwitches("EnableReplay");
+        game.FlipSwitches("m_enableReplay");
         return game;
     }
 

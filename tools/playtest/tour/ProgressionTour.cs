@@ -12,6 +12,8 @@ internal static class ProgressionTour
         WatchStory(tour, game, SceneNames.Intro);
         game.AwaitGame();
         game.CloseScreens();
+        game.Run(BeatSeconds);
+        game.Build("Hide Tent");
         game.Click("ending.score");
         tour.Stop(game, "score");
         game.CloseScreens();
@@ -36,6 +38,12 @@ internal static class ProgressionTour
         tour.Stop(game, "outro-panel");
         game.Click("ending.onward");
         WatchStory(tour, game, SceneNames.Outro);
+
+        // All but the last few, so that nearly every name has to fit its tile.
+        foreach (var template in Assets.Get<DAT_Game>(M_LoadingManager.PATH_DAT_GAME).buildings.data.SkipLast(3))
+        {
+            M_AchievementsManager.SAddBuilding(template.m_id);
+        }
 
         game.Click("menu.gallery");
         tour.Stop(game, "gallery-buildings");

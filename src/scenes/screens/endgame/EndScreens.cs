@@ -50,7 +50,10 @@ internal static class EndScreens
         var window = Window(
             "ending.victory",
             NarrowWindow + 40,
-            Row(Icon("icons/star", 60).With(new PopsIn(0.3f)), Icon("icons/trophy", 140).With(new PopsIn()), Icon("icons/star", 60).With(new PopsIn(0.45f)))
+            Row(
+                    Icon("icons/star", 60).With(new PopsIn(0.3f)),
+                    Icon("icons/trophy", 140).With(new PopsIn()),
+                    Icon("icons/star", 60).With(new PopsIn(0.45f)))
                 .Spaced(24)
                 .Centered(),
             Spoken("presenter/cheer", Paragraph("ending.praise").TextSized(Theme.ButtonText)),

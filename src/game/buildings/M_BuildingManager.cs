@@ -68,6 +68,12 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
             case IBuildingExploration exploration:
                 UI_ScreenBuildingExploration.SShowBuilding(exploration);
                 break;
+            case IBuildingJobCenter jobCenter:
+                UI_ScreenBuildingJobCenter.SShowBuilding(jobCenter);
+                break;
+            case IBuildingWithEffect withEffect:
+                UI_ScreenBuildingWithEffect.SShowBuilding(withEffect);
+                break;
         }
     }
 

@@ -25,12 +25,13 @@ public sealed class FoodTests
         using var game = Play.NewGame();
         UseThresholds(2, 3);
         game.Build(Village.Tent);
-        game.Build(Village.Gatherers);
+        game.Place(Village.Gatherers);
         Assert.Equal(1, NoticesInThreeDays(game));
         Assert.Equal(3, game.Settlers[0].GetUpkeepPerPeriod());
 
-        var third = game.Build(Village.Gatherers);
+        var third = game.Place(Village.Gatherers);
         Assert.Equal(1, NoticesInThreeDays(game));
+        game.AwaitFinished(third);
         game.Save(1);
         game.LeaveToMenu();
         game.Load(1);
@@ -117,7 +118,14 @@ public sealed class FoodTests
         var (until, notices) = (game.Day + 3, 0);
         game.PassTimeUntil(() =>
         {
-            notices += SceneDirector.Root.GetInChildren<UI_ScreenUpkeepChanged>() is null ? 0 : 1;
+            if (SceneDirector.Root.GetInChildren<UI_ScreenUpkeepChanged>() is not null)
+            {
+                notices++;
+                game.Run(1);
+                var presenter = Assert.Single(game.Find("Presenter").GetAllInChildren<UiGroup>());
+                Assert.True(presenter.Opacity == 1 && Display.Bounds.Contains(UiCanvas.ScreenRect(presenter.Box).Center));
+            }
+
             return game.Day >= until;
         });
         return notices;

@@ -52,6 +52,23 @@ public sealed class Sprite(string name, Rect bounds, SpriteImage[] images)
         return images[^1];
     }
 
+    /// <summary>How opaque the drawing is at a point, given in art units from its pivot.</summary>
+    public float AlphaAt(Vector2 point)
+    {
+        var image = ImageFor(1);
+        if (!image.Area.Contains(point))
+        {
+            return 0;
+        }
+
+        var fraction = (point - image.Area.Min) / image.Area.Size;
+        var uv = image.Uv.Min + (image.Uv.Size * new Vector2(fraction.X, 1 - fraction.Y));
+        var texture = image.Texture;
+        return texture.GetPixel(
+            Math.Min((int)(uv.X * texture.Width), texture.Width - 1),
+            Math.Min((int)(uv.Y * texture.Height), texture.Height - 1)).A;
+    }
+
     public override string ToString() => Name;
 }
 

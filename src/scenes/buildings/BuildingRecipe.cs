@@ -12,6 +12,8 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
     /// <summary>The top of the drawing, in world units over the footprint's centre.</summary>
     private float Height => MathF.Max(Art.Get($"buildings/{name}").PaintedArea.MaxY / Sprite.UnitsPerWorldUnit, shape.Extent.Y / 2);
 
+    private Outline Silhouette => field ??= shape.Silhouette(Art.Get($"buildings/{name}"), Height);
+
     public SceneObject Compose()
     {
         var root = new SceneObject(name);
@@ -25,7 +27,7 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
         var body = new SceneObject("Body").At(shape.Center.X, shape.Center.Y).Containing(
             new SceneObject("Picture").With(picture),
             new SceneObject("Inside").With(new AI_DestInside()),
-            new SceneObject("Surface").With(new HitMesh(Silhouette()), new ClickableObject(), new DraggableObject
+            new SceneObject("Surface").With(new HitMesh(Silhouette), new ClickableObject(), new DraggableObject
             {
                 objectToDrag = root,
                 useSpriteMesh = Outline.Box(new Rect(-shape.Extent / 2, new Vector2(shape.Extent.X, (shape.Extent.Y / 2) + Height))),
@@ -52,13 +54,6 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
         BuildingType.JOB_CENTER => new BuildingJobCenter(),
         _ => new BuildingWithEffect { m_isWorkerRequired = shape.NeedsWorker, animateOnlyWhenEffect = true },
     };
-
-    /// <summary>The footprint with a roof over it: what the pointer can hit.</summary>
-    private Outline Silhouette()
-    {
-        var half = shape.Extent / 2;
-        return new Outline(new(0, -half.Y), new(half.X, 0), new(half.X / 2, Height), new(-half.X / 2, Height), new(-half.X, 0));
-    }
 
     /// <summary>Adds the loop that shows the building at work, and the looks of one that faces the water.</summary>
     private void AddWork(BuildingBase building, SpriteRenderer picture, SceneObject body)

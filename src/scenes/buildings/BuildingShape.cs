@@ -27,6 +27,37 @@ internal sealed class BuildingShape
 
     public BuildingRaycastPoints Points => field ??= LayOutCells();
 
+    /// <summary>
+    /// The footprint together with what is drawn over it, about the footprint's centre. In a crowded town a coarser shape
+    /// would catch clicks that are meant for the building behind.
+    /// </summary>
+    public Outline Silhouette(Sprite drawing, float height)
+    {
+        const float Step = 0.25f;
+        List<Vector2> left = [];
+        List<Vector2> right = [];
+        for (var y = -Extent.Y / 2; y <= height; y += Step)
+        {
+            var ground = MathF.Max(0, (Extent.X / 2) - (2 * MathF.Abs(y)));
+            var (from, to) = ground > 0 ? (-ground, ground) : (float.MaxValue, float.MinValue);
+            for (var x = -Extent.X; x <= Extent.X; x += Step)
+            {
+                if (drawing.AlphaAt(new Vector2(x, y) * Sprite.UnitsPerWorldUnit) > 0.5f)
+                {
+                    (from, to) = (MathF.Min(from, x - Step), MathF.Max(to, x + Step));
+                }
+            }
+
+            if (from < to)
+            {
+                left.Insert(0, new Vector2(from, y));
+                right.Add(new Vector2(to, y));
+            }
+        }
+
+        return new Outline([.. right, .. left]);
+    }
+
     private static Vector3 OffsetOf(Cell cell) => new(2 * (cell.X - cell.Y), cell.X + cell.Y, 0);
 
     private BuildingRaycastPoints LayOutCells()

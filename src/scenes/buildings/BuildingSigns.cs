@@ -24,13 +24,13 @@ internal static class BuildingSigns
             canvas.Containing(Bar(out center.progressBarOfRetraining, 100, Theme.Teal, front).Named("Retraining"));
         }
 
-        // The origin is set so that the marker floats just over the roof, whatever the building's height.
-        var origin = height - MarkerHeight;
+        // The origin is set so that the marker floats at the roof, whatever the building's height.
+        var origin = (height * 0.85f) - MarkerHeight;
         var group = new SceneObject(BuildingBase.UiGroupName).At(shape.Center.X, shape.Center.Y + origin);
         group.Containing(new SceneObject("Footprint").At(0, -origin).Containing(canvas));
         if (building is BuildingProd)
         {
-            var popups = new SceneObject("Popups").At(0, MarkerHeight - 1);
+            var popups = new SceneObject("Popups").At(0, MarkerHeight);
             group.Containing(popups.With(new UI_BuildingPopupSpawner { spawnPoint = popups }));
         }
 
@@ -39,13 +39,26 @@ internal static class BuildingSigns
 
     public static SceneObject WorkerMarker()
     {
-        var bobber = new SceneObject("Bobber").Containing(WorldCanvas("Sign", Icon("icons/alert", 60).Pinned(Anchors.Center, y: 16)));
+        var bobber = new SceneObject("Bobber").Containing(WorldCanvas("Sign", Icon("icons/alert", 60).Pinned(Anchors.Center)));
         var bob = new AnimationClip("Bob", 1.2f)
         {
             Loops = true,
             Pose = time => bobber.LocalPosition = new Vector3(0, 0.3f * MathF.Abs(float.SinPi(time / 1.2f)), 0),
         };
+
+        // It may hang over the building behind, and a click on it is meant for its own.
+        bobber.Containing(new SceneObject("Surface")
+            .At(0, 0, UT_BuildSystem.CarriedZ / 2)
+            .With(new HitMesh(Outline.Ellipse(new Vector2(1.8f))), new ClickableObject { Func = OpenBuilding }));
         return new SceneObject("Marker").With(new Animator(bob) { UseUnscaledTime = true }).Containing(bobber);
+
+        void OpenBuilding()
+        {
+            if (!M_BuildingManager.SIsBuildingStarted())
+            {
+                bobber.GetInParents<BuildingBase>()!.OnClick();
+            }
+        }
     }
 
     public static SceneObject PopupPool() => new SceneObject("BuildingPopups")
@@ -89,8 +102,9 @@ internal static class BuildingSigns
         var group = new UiGroup();
         var riser = new SceneObject("Riser").Containing(WorldCanvas(
             "Sign",
-            Row(Icon(out popup.imgLeft, 34), Icon(out popup.imgRight, 50), Icon(out popup.imgAdditional, 50))
-                .Spaced(0)
+            Plate(Icon(out popup.imgLeft, 28), Icon(out popup.imgRight, 42), Icon(out popup.imgAdditional, 42))
+                .Spaced(2)
+                .Untouchable()
                 .Pinned(Anchors.Center)
                 .With(group)));
         popup.animator = new Animator(new AnimationClip("Rise", Seconds)

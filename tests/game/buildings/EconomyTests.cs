@@ -43,6 +43,8 @@ public sealed class EconomyTests
 
         game.Dismiss(workshop);
         Assert.Equal(1, workshop.Markers());
+        game.ClickWorld(workshop.Owner.Find("UI/Exclamation")!.Position);
+        Assert.Equal("Production", game.Screen);
     }
 
     [Fact]

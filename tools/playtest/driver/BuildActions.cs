@@ -84,7 +84,11 @@ public static class BuildActions
         {
             game.CloseScreens();
             game.LookAt(building.GetPosition());
-            game.ClickWorld(building.GetPosition() - new Vector3(0, 0.5f, 0));
+            var inSight = Enumerable.Range(0, 16)
+                .Select(step => Camera.Main!.WorldToScreen(building.GetPosition() + new Vector3(step % 3 - 1, step / 3f, 0)))
+                .Where(screen => Input.HitTest(screen)?.IsUnder(building.Owner) == true)
+                .ToList();
+            game.ClickAt(inSight.Count > 0 ? inSight[0] : throw new PlaytestException($"{building.GetName()} is covered."));
             game.Step();
         }
 

@@ -33,10 +33,12 @@ internal static class BuildingsTour
         game.Click("Decline");
 
         var pad = game.Build(LaunchPad);
+        game.PassDays(2);
+        game.CloseScreens();
         game.Employ(pad);
         game.LookAt(pad.GetPosition() + new Vector3(0, 4, 0));
         tour.Stop(game, "astronaut", 3);
-        tour.Stop(game, "lift-off", 6);
+        tour.Stop(game, "lift-off", 6.2f);
 
         M_MapManager.SRevealMap(Vector2.Zero, 90, 0);
         game.Step(2);

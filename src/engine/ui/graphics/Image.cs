@@ -53,20 +53,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     protected internal override bool Contains(Vector2 local) =>
         base.Contains(local) && (MinimumHitAlpha <= 0 || Sprite is null || AlphaAt(Sprite, local) >= MinimumHitAlpha);
 
-    private float AlphaAt(Sprite shown, Vector2 local)
-    {
-        var image = shown.ImageFor(1);
-        var point = shown.Bounds.Min + ((local - Box.Rect.Min) / Box.Size * shown.Size);
-        if (!image.Area.Contains(point))
-        {
-            return 0;
-        }
-
-        var fraction = (point - image.Area.Min) / image.Area.Size;
-        var uv = image.Uv.Min + (image.Uv.Size * new Vector2(fraction.X, 1 - fraction.Y));
-        var texture = image.Texture;
-        return texture.GetPixel(
-            Math.Min((int)(uv.X * texture.Width), texture.Width - 1),
-            Math.Min((int)(uv.Y * texture.Height), texture.Height - 1)).A;
-    }
+    private float AlphaAt(Sprite shown, Vector2 local) =>
+        shown.AlphaAt(shown.Bounds.Min + ((local - Box.Rect.Min) / Box.Size * shown.Size));
 }

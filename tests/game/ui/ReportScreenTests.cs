@@ -1,0 +1,54 @@
+namespace Flintmere.Tests;
+
+public sealed class ReportScreenTests
+{
+    [Fact]
+    public void TheReportShowsSpendingAsNegativeAndNothingAsPlainZero()
+    {
+        using var game = Play.NewGame();
+        var report = new PeriodicStatsReport { foodResult = 344 };
+        report.buildingsStatsReport.m_foodProdLastPeriod = 300;
+        report.buildingsStatsReport.m_foodSpentLastPeriod = 120;
+        report.settlersStatsReport.m_upkeep = 36;
+
+        UI_ScreenPeriodicReport.SShowPeriodicReport(report);
+
+        var screen = SceneDirector.Root.GetInChildren<UI_ScreenPeriodicReport>()!;
+        Label[] texts = [screen.foodProduced, screen.foodForBuilding, screen.foodUpkeep, screen.foodResult, screen.researchUsed];
+        Assert.Equal(["300", "-120", "-36", "344", "0"], texts.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void ASecondDeliveryLeavesTheNoticeOpen()
+    {
+        using var game = Play.NewGame();
+
+        UI_ScreenFoodDelivery.SShow(Delivery(200));
+        UI_ScreenFoodDelivery.SShow(Delivery(250));
+
+        Assert.Equal("FoodDelivery", game.Screen);
+        Assert.True(game.Shows("+250"));
+
+        static TargetedFoodDelivery Delivery(int food) =>
+            new() { m_title = "deliveries.aunt-title", m_desc = "deliveries.aunt", m_food = food };
+    }
+
+    [Fact]
+    public void OnlyTheFirstGameOfARunIsGreeted()
+    {
+        using var game = Play.Menu();
+        Assert.Equal("Greeting", FirstScreenOfNewGame());
+        game.Click("reports.begin");
+        game.LeaveToMenu();
+
+        Assert.Null(FirstScreenOfNewGame());
+
+        string? FirstScreenOfNewGame()
+        {
+            game.OpenPlayScreen();
+            game.Click("menu.new-game");
+            game.AwaitGame();
+            return game.Screen;
+        }
+    }
+}

@@ -10,6 +10,7 @@ public sealed class Tour(Options options)
         ["buildings"] = BuildingsTour.Walk,
         ["build"] = BuildTour.Walk,
         ["developer"] = DeveloperTour.Walk,
+        ["village"] = VillageTour.Walk,
         ["progression"] = ProgressionTour.Walk,
     };
 

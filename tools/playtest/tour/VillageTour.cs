@@ -26,7 +26,6 @@ internal static class VillageTour
         game.CloseScreens();
 
         M_GameplayResources.STransact(typeof(VillageTour), 20000, 5000, "For the tour");
-        M_BuildingManager.SMarkAllAsAvailable();
         game.Build(Tent);
         game.Build(Tent);
         WalkWorkshop(tour, game);
@@ -64,6 +63,7 @@ internal static class VillageTour
 
     private static void WalkTrades(Tour tour, GameDriver game)
     {
+        M_BuildingManager.SMarkAllAsAvailable();
         var lookout = game.Build(Lookout);
         game.Employ(lookout);
         game.OpenWorkplace(lookout);

@@ -16,7 +16,7 @@ internal static class GameMenuScreen
         var window = Window(
             "hud.menu",
             WideWindow - 120,
-            Well(Caption("hud.save-to"), Row(slots), Caption(out menu.status).Centered().Tall(26)),
+            Well(Caption("hud.save-to"), Row(slots).Named("Slots"), Caption(out menu.status).Centered().Tall(26)),
             Actions(
                     TextButton("icons/replay", "hud.save-replay").Growing().OnClick(menu.SaveReplay),
                     TextButton("hud.stop-replay").Growing().OnClick(game.StopReplay))

@@ -20,25 +20,31 @@ public static class GameScene
         var root = new SceneObject("Game").With(game, new M_CorutineManager(), new M_AutoSaveHelper(), listeners);
         root.With(new UT_AchievHelper(), new UT_ScorePublisher());
         var greeting = GreetingScreen.Compose();
-        return [root, .. WorldScene.All(), audio.Compose(), BuildingSigns.PopupPool(), Interface(game, greeting), GreetingScreen.Greeter(greeting)];
+        return [root, .. WorldScene.All(), audio.Compose(), BuildingSigns.PopupPool(), Interface(game, greeting, listeners), GreetingScreen.Greeter(greeting)];
     }
 
     // Back to front.
-    private static UiObject Interface(M_GameHelper game, SceneObject greeting)
+    private static UiObject Interface(M_GameHelper game, SceneObject greeting, ListenersCollector listeners)
     {
         var gameMenu = GameMenuScreen.Compose(game);
         var stats = StatsScreen.Compose();
         var misc = Layer("Misc");
+        var guide = new Guide();
+        var tutorial = Tutorial.Compose(guide);
+        listeners.listeners.Add(tutorial);
         return Canvas(
                 "UI",
                 0,
                 AtlasWarmer(),
                 Hud.Compose(game, gameMenu, stats),
                 misc,
+                new Hints(guide).Compose(),
+                Spotlight.MaskLayer(),
                 DebugPanel.Compose(),
                 ReplayOverlay.Compose(game),
                 EndScreens.Overlay(game),
                 ScreenStack.Compose([.. StackedScreens(), .. EndScreens.All(game), ResearchNotices.Compose(misc), stats, greeting, gameMenu]),
+                tutorial,
                 Presenter.Compose(),
                 Ceremony.Compose())
             .Tagged(M_GameHelper.UiTag);

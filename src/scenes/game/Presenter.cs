@@ -13,6 +13,10 @@ public static class Presenter
         Cheer,
     }
 
+    /// <summary>By pose.</summary>
+    public static IReadOnlyList<string> Drawings { get; } =
+        ["presenter/welcome", "presenter/worried", "presenter/explain", "presenter/point", "presenter/cheer"];
+
     public static UiObject Compose()
     {
         var manager = new M_DudeWidgetManager
@@ -20,8 +24,7 @@ public static class Presenter
             startPos = Point("Start", Anchors.Center, -160),
             endPos = Point("Rest", Anchors.Center, 150),
         };
-        string[] drawings = ["presenter/welcome", "presenter/worried", "presenter/explain", "presenter/point", "presenter/cheer"];
-        manager.dudeObjects = [.. drawings.Select(drawing => Figure(drawing, manager.endPos))];
+        manager.dudeObjects = [.. Drawings.Select(drawing => Figure(drawing, manager.endPos))];
         return Point("Presenter", Anchors.BottomLeft, y: -6)
             .Containing([manager.startPos, manager.endPos, .. manager.dudeObjects])
             .With(manager);

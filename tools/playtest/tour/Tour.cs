@@ -7,6 +7,8 @@ public sealed class Tour(Options options)
     private static readonly Dictionary<string, Action<Tour, GameDriver>> s_legs = new()
     {
         ["menu"] = MenuTour.Walk,
+        ["tutorial"] = TutorialTour.WalkLessons,
+        ["hints"] = TutorialTour.WalkHints,
         ["buildings"] = BuildingsTour.Walk,
         ["build"] = BuildTour.Walk,
         ["developer"] = DeveloperTour.Walk,

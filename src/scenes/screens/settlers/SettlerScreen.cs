@@ -25,6 +25,7 @@ internal sealed class SettlerScreen
                 .. tiles,
                 Heading(out points).TextAligned(TextAlign.Right).Wide(56),
             ]))
+        .Named(key)
         .Padded(new Insets(12, 8));
 
     // The name under the picture is for developers; the screen hides it from players.

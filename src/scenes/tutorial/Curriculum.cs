@@ -1,0 +1,113 @@
+using static Flintmere.Scenes.Presenter;
+using static Flintmere.Scenes.Village;
+
+namespace Flintmere.Scenes;
+
+/// <summary>The lessons in their order. Each is a node of the sequence that ends when any one of its gates opens.</summary>
+internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
+{
+    private const float LookedAround = 6;
+
+    public List<SceneObject> Compose() =>
+    [
+        Offering(Tent, Talk("Welcome", new("tutorial.welcome", Pose.Welcome))),
+        Offering(Tent, LookAround()),
+        Building("Tent", Tent, Errands.Build(Tent, "tutorial.tent", "tutorial.pick-tent"), () => IsReady(Tent)),
+        Workplace("Berries", Berries, "tutorial.berries", "tutorial.pick-berries", "tutorial.berries-idle"),
+        Talk("Food", new("tutorial.food", Pose.Explain) { Target = "Food" }),
+        Step(
+            "Mood",
+            [.. Errands.VisitWorker(Berries), new("tutorial.mood") { Screen = "Settler", Target = "Mood", OffersNext = true }],
+            () => !IsStaffed(Berries)),
+        Step(
+            "Wares",
+            [new("tutorial.wares") { Screen = "Settler", Target = "settlers.wares", OffersNext = true }],
+            () => OpenScreen != "Settler"),
+        Workplace("StoryFire", StoryFire, "tutorial.fire", "tutorial.pick-fire", "tutorial.fire-idle"),
+        Talk("Research", new("tutorial.research", Pose.Explain) { Target = "Research" }),
+        TechTree(),
+        Step("Speed", [new("tutorial.speed") { Target = "TimeButtons/Faster" }], () => M_PauseManager.SGetGameSpeed() > 1),
+        Discovery(),
+        Saving(),
+        Goal(),
+    ];
+
+    private static SceneObject Node(string name, SceneObject body) =>
+        new SceneObject(name).With(new GSQ_Node { outGatesMode = GSQ_GatesMode.ONE }).Containing(body.Hidden());
+
+    private SceneObject Body(Remark[] remarks) => new SceneObject("Lesson").With(new Lesson(guide, remarks));
+
+    private SceneObject Step(string name, Remark[] remarks, Func<bool>? isLearnt = null) => Node(name, Body(remarks)).With(
+        new GSQ_OutGateButtonClicked { uiButton = guide.Bubble.Next },
+        new GoalGate(() => guide.IsSkipping || isLearnt?.Invoke() == true));
+
+    private SceneObject Talk(string name, Remark remark) => Step(name, [remark with { OffersNext = true }]);
+
+    private SceneObject Building(string name, int id, Remark[] remarks, Func<bool> isDone) =>
+        Offering(id, Step(name, remarks, () => isDone() || IsOutOfReach(id)));
+
+    private SceneObject Offering(int id, SceneObject step)
+    {
+        step.Children[0].With(new OnlyOne(launcher, id));
+        return step;
+    }
+
+    private SceneObject Workplace(string name, int id, string whyKey, string pickKey, string idleKey) =>
+        Building(name, id, [.. Errands.Build(id, whyKey, pickKey), .. Errands.Staff(id, idleKey)], () => IsStaffed(id));
+
+    private SceneObject LookAround()
+    {
+        var start = Vector3.Zero;
+        var key = App.DeviceType == DeviceType.Handheld ? "tutorial.camera-touch" : "tutorial.camera";
+        var step = Step(
+            "Camera",
+            [new(key, Pose.Explain) { OffersNext = true }],
+            () => Vector3.Distance(start, Camera.Main!.Owner.Position) > LookedAround);
+        step.Children[0].With(new UT_DoOnEnable { action = new(() => start = Camera.Main!.Owner.Position) });
+        return step;
+    }
+
+    private SceneObject TechTree() => Step(
+            "TechTree",
+            [
+                new("tutorial.tree") { Target = "tree.button" },
+                new("tutorial.tree-choose") { Screen = "TechTree", Target = $"Choose{Berries}" },
+                new("tutorial.tree-links") { Screen = "TechTree", Target = "Close", Highlights = false },
+            ])
+        .With(new GSQ_OutGateScreenDisabled { screenName = "TechTree" });
+
+    // A grumpy worker may never discover anything, so the wait can be cut short.
+    private SceneObject Discovery()
+    {
+        var discovered = new SceneObject("Discovered").Hidden();
+        var dismissed = new GSQ_OutGateTrigger();
+        var step = Step(
+            "Discovery",
+            [
+                new("tutorial.discovery", Pose.Cheer) { Target = "ResearchNotice" },
+                new("tutorial.discovery-seen") { Screen = "ResearchViewer", Target = "build.researched-ok", Highlights = false },
+                new("tutorial.discovery-wait", Pose.Explain) { OffersNext = true },
+            ],
+            () => discovered.IsActiveSelf && OpenScreen is null && guide.FindShown("ResearchNotice") is null);
+        step.Children[0].Containing(discovered);
+        return step.With(
+            dismissed,
+            new GSQ_OutGateScreenDisabled { screenName = "ResearchViewer" },
+            new TUT_OnBuildingResearched { uiToShow = discovered, onWidgetClosed = new(dismissed.Trigger) });
+    }
+
+    // Nobody is made to save: the slots may hold games that matter.
+    private SceneObject Saving() => Step(
+            "Saving",
+            [
+                new("tutorial.menu") { Target = "MenuButton" },
+                new("tutorial.save") { Screen = "GameMenu", Target = "Slots", OffersNext = true },
+            ])
+        .With(new GSQ_OutGateScreenDisabled { screenName = "GameMenu" });
+
+    private SceneObject Goal()
+    {
+        var body = Body([new("tutorial.goal", Pose.Cheer)]).With(new UT_DoOnEnable { action = new(guide.Bubble.OfferFinish) });
+        return Node("Goal", body).With(new GSQ_OutGateButtonClicked { uiButton = guide.Bubble.Finish, onClick = new(guide.Leave) });
+    }
+}

@@ -1,0 +1,170 @@
+namespace Flintmere.Scenes;
+
+/// <summary>Gives the current lesson's remarks with the presenter, his speech bubble, the spotlight and the arrows.</summary>
+public sealed class Guide : Component
+{
+    /// <summary>As a remark's target, the tick of the building that is being placed.</summary>
+    internal const string AcceptButton = "(accept)";
+
+    private const int LeanStock = 100;
+
+    /// <summary>Where the presenter stands, from the lower left corner.</summary>
+    private static readonly Vector2 s_presenterRoom = new(280, 340);
+
+    private static readonly Remark s_detour = new("tutorial.detour") { Target = "Close", Highlights = false };
+
+    private readonly Spotlight _spotlight = new();
+    private readonly TUT_ShowArrowAtBuilding _buildingArrow = new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
+    private Remark[] _remarks = [];
+    private bool _isPresenterOut;
+    private bool _isHoldingCalendar;
+
+    /// <summary>What is being said, if anything.</summary>
+    public Remark? Current { get; private set; }
+
+    /// <summary>The control that is pointed at.</summary>
+    public UiObject? Target { get; private set; }
+
+    public bool IsTeaching => _remarks.Length > 0;
+
+    internal SpeechBubble Bubble { get; } = new();
+
+    /// <summary>The player has asked to go straight to the last lesson.</summary>
+    internal bool IsSkipping { get; private set; }
+
+    internal UiObject Compose()
+    {
+        Bubble.Skip.Clicked.Bind(() => IsSkipping = true);
+        var arrow = new SceneObject("BuildingPointer").With(_buildingArrow).Hidden();
+        return Layer("Guide", _spotlight.Box, Bubble.Box, arrow).With(this);
+    }
+
+    internal void Teach(Remark[] remarks) => _remarks = remarks;
+
+    internal void Leave()
+    {
+        _remarks = [];
+        Give(null, null);
+        HoldCalendar(false);
+    }
+
+    internal UiObject? FindShown(string path) => Remark.FindShown(Owner.GetInParents<UiCanvas>()!.Owner, path);
+
+    protected override void OnFrame()
+    {
+        if (!IsTeaching)
+        {
+            return;
+        }
+
+        // Nobody starves because the chief reads slowly.
+        HoldCalendar(!Village.IsStaffed(Village.Berries) || M_GameplayResources.SGetFood() < LeanStock);
+
+        var screen = Village.OpenScreen;
+        foreach (var remark in _remarks)
+        {
+            if (remark.Screen == screen && remark.When?.Invoke() != false && TryGive(remark))
+            {
+                return;
+            }
+        }
+
+        if (screen is null || !TryGive(s_detour))
+        {
+            Give(null, null);
+        }
+    }
+
+    // Over the roof, or over the sign that asks for a worker.
+    private static SceneObject BuildingArrow() =>
+        WorldCanvas("BuildingArrow", Spotlight.Arrow()).At(0, Village.HasVacancy() ? 6.8f : 4.6f);
+
+    private bool TryGive(Remark remark)
+    {
+        var target = remark.Target is { } path ? Locate(path) : null;
+        if (target is null && remark.Target is not null)
+        {
+            return false;
+        }
+
+        Give(remark, target);
+        return true;
+    }
+
+    private UiObject? Locate(string path) => path == AcceptButton
+        ? M_GameHelper.SGetGroup(M_GameHelper.Group.TEMP).GetInChildren<UI_BuildPanel>()?.uiBtnAccept.Box
+        : Current?.Target == path && Target is { IsActive: true } ? Target : FindShown(path);
+
+    private void Give(Remark? remark, UiObject? target)
+    {
+        var isNew = !ReferenceEquals(remark, Current);
+        var isOnMap = Village.OpenScreen is null;
+        (Current, Target) = (remark, target);
+        if (isNew)
+        {
+            PointAtBuilding(remark?.Building);
+            target?.GetInParents<ScrollView>()?.Reveal(target);
+        }
+
+        if (target is null)
+        {
+            _spotlight.Hide();
+        }
+        else
+        {
+            _spotlight.Show(target, remark!.Highlights, isOnMap);
+        }
+
+        Speak(remark, isNew, isOnMap);
+    }
+
+    private void Speak(Remark? remark, bool isNew, bool isOnMap)
+    {
+        Bubble.Box.SetActive(remark is not null);
+        var busy = Target is null ? default : _spotlight.Area;
+        var isAtTop = Bubble.PlaceClearOf(busy, isOnMap);
+        var isOut = remark is not null && isOnMap && !isAtTop && !busy.Overlaps(new Rect(Box.Rect.Min, s_presenterRoom));
+        if (remark is not null && (isNew || isOut != _isPresenterOut))
+        {
+            Bubble.Say(remark, isOut ? null : Art.Get(Presenter.Drawings[(int)remark.Pose]));
+        }
+
+        if (isOut)
+        {
+            M_DudeWidgetManager.SGoto((int)remark!.Pose);
+        }
+        else if (_isPresenterOut)
+        {
+            M_DudeWidgetManager.SHide();
+        }
+
+        _isPresenterOut = isOut;
+    }
+
+    private void PointAtBuilding(int? templateId)
+    {
+        _buildingArrow.DestroyArrow();
+        _buildingArrow.Owner.SetActive(false);
+        if (templateId is { } id && Village.Find(id) is { } building)
+        {
+            _buildingArrow.buildingId = id;
+            _buildingArrow.Owner.SetActive(true);
+            M_EventsManager.SPublishEvent(new EventMoveSmoothCamera(building.GetPosition()));
+        }
+    }
+
+    // Only the calendar waits; builders and settlers carry on. Any resume sets it going, so the hold is renewed.
+    private void HoldCalendar(bool holds)
+    {
+        if (holds)
+        {
+            M_GameplayResources.GetInstance().Pause();
+        }
+        else if (_isHoldingCalendar)
+        {
+            M_PauseManager.SResumeGameWorld(GetHashCode());
+        }
+
+        _isHoldingCalendar = holds;
+    }
+}

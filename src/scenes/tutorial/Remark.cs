@@ -1,0 +1,41 @@
+namespace Flintmere.Scenes;
+
+/// <summary>One thing that the presenter says, the situation in which he says it and what he points at.</summary>
+public sealed record Remark(string TextKey, Presenter.Pose Pose = Presenter.Pose.Point)
+{
+    /// <summary>The screen that must be open; none means the map.</summary>
+    public string? Screen { get; init; }
+
+    public Func<bool>? When { get; init; }
+
+    /// <summary>The name or path of the control to point at. The remark does not apply while that is not shown.</summary>
+    public string? Target { get; init; }
+
+    /// <summary>The template whose building he points at.</summary>
+    public int? Building { get; init; }
+
+    /// <summary>Darkens everything but the target.</summary>
+    public bool Highlights { get; init; } = true;
+
+    /// <summary>Offers the button that leads to the next lesson.</summary>
+    public bool OffersNext { get; init; }
+
+    /// <summary>The first shown object at this path below the root, or below any object under it.</summary>
+    public static UiObject? FindShown(SceneObject root, string path)
+    {
+        if (root.Find(path) is UiObject { IsActive: true } found)
+        {
+            return found;
+        }
+
+        foreach (var child in root.Children)
+        {
+            if (child.IsActiveSelf && FindShown(child, path) is { } deeper)
+            {
+                return deeper;
+            }
+        }
+
+        return null;
+    }
+}

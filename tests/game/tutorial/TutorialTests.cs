@@ -1,0 +1,159 @@
+namespace Flintmere.Tests;
+
+public sealed class TutorialTests
+{
+    private const int Tent = 0;
+    private const int Berries = 1;
+    private const int StoryFire = 2;
+
+    [Theory]
+    [InlineData(1, 1280, 720, DeviceType.Desktop)]
+    [InlineData(2, 1920, 1080, DeviceType.Desktop)]
+    [InlineData(3, 1024, 768, DeviceType.Handheld)]
+    public void ClickingWhatIsPointedAtLeadsToAWorkingVillage(int seed, int width, int height, DeviceType device)
+    {
+        using var game = Play.Menu(seed, device, new Int2(width, height));
+        game.StartTutorial();
+        Assert.Equal([Tent], OnOffer());
+
+        List<string> heard = [];
+        game.FollowTutorial(until: "tutorial.goal", key =>
+        {
+            heard.Add(key);
+            AssertTextIsClearOfTarget(game);
+        });
+        Assert.Empty(OnOffer());
+        game.Obey();
+
+        Assert.Equal([Tent, Berries, StoryFire], game.Buildings.Select(building => building.GetData().m_id));
+        Assert.Equal(2, game.Settlers.Count(settler => settler.HasJob));
+        string[] topics = ["food", "mood", "wares", "research", "tree-links", "speed", "save"];
+        Assert.All(topics, topic => Assert.Contains($"tutorial.{topic}", heard));
+        AssertIsOver(game);
+    }
+
+    [Fact]
+    public void NoDetourTrapsThePlayer()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        Dictionary<string, Action> detours = new()
+        {
+            ["tutorial.welcome"] = () => game.Build(Tent),
+            ["tutorial.berries"] = () => Assert.Throws<PlaytestException>(() => game.Choose(Tent)),
+            ["tutorial.pick-berries"] = game.CloseScreens,
+            ["tutorial.pay"] = game.CloseScreens,
+            ["tutorial.place"] = () => game.Click("Decline"),
+            ["tutorial.rising"] = () => game.Click("Pause"),
+            ["tutorial.berries-idle"] = () => game.Demolish(game.Buildings[1]),
+            ["tutorial.hire"] = game.CloseScreens,
+            ["tutorial.food"] = () => game.WaitUntil(() => game.Screen == "Report"),
+            ["tutorial.details"] = () => game.Click("workplace.dismiss"),
+            ["tutorial.research"] = () => game.Click("Faster"),
+            ["tutorial.tree-choose"] = game.CloseScreens,
+            ["tutorial.goal"] = () => game.Click("reports.tribe"),
+        };
+
+        for (var moves = 0; game.Guide.IsTeaching; moves++)
+        {
+            Assert.True(moves < 150, $"Stuck at {game.Saying}.");
+            if (detours.Remove(game.Saying!, out var wander))
+            {
+                wander();
+                game.Step(4);
+            }
+            else
+            {
+                game.Obey();
+            }
+        }
+
+        Assert.Empty(detours.Keys);
+        AssertIsOver(game);
+    }
+
+    [Fact]
+    public void ASlowReaderDoesNotStarveAndMaySkipToTheEnd()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.berries");
+        var (day, food) = (game.Day, game.Food);
+
+        game.Run(30);
+        Assert.Equal((day, food), (game.Day, game.Food));
+
+        game.Click("tutorial.skip");
+        game.Step(4);
+        Assert.Equal("tutorial.goal", game.Saying);
+        game.Obey();
+        AssertIsOver(game);
+    }
+
+    [Fact]
+    public void AStandardGameShowsNothingOfATutorialThatWasLeftHalfWay()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.berries");
+        game.Click("MenuButton");
+        game.Click("hud.leave");
+        game.WaitUntil(() => game.Scene == SceneNames.MainMenu);
+        game.Step();
+
+        game.StartNewGame();
+        game.Build(Tent);
+        game.Employ(game.Build(Berries));
+
+        AssertIsOver(game);
+    }
+
+    [Fact]
+    public void HintsComeWhenNeededAndOnlyOnce()
+    {
+        using var game = Play.NewGame();
+        Assert.Equal(["hints.first-house"], ShownHints());
+        game.Choose(Tent);
+        game.Step(2);
+        Assert.Equal(["hints.placing"], ShownHints());
+        game.Click("Decline");
+        game.Build(Tent);
+        var berries = game.Build(Berries);
+        Assert.Equal(["hints.vacancy"], ShownHints());
+
+        game.Employ(berries);
+        game.Employ(game.Build(StoryFire));
+        game.PassTimeUntil(() => game.IsShown("hints.ground"));
+        game.PassTimeUntil(() => !game.IsShown("hints.ground"), mostDays: 8);
+        Assert.Equal(["hints.tree"], ShownHints());
+
+        game.SaveAndRestart();
+        game.Choose(Berries);
+        game.Step(2);
+        Assert.Empty(ShownHints());
+    }
+
+    private static List<int> OnOffer() => M_BuildingManager.SGetAvailableToBuildBuildings()!
+        .ConvertAll(template => template.m_id)
+        .FindAll(id => !M_BuildingManager.SIsDisabledBuilding(id));
+
+    private static List<string> ShownHints() =>
+        SceneDirector.Root.GetAllInChildren<IHint>().ConvertAll(hint => ((Component)hint).Owner.Name);
+
+    private static void AssertTextIsClearOfTarget(GameDriver game)
+    {
+        var bubble = UiCanvas.ScreenRect((UiObject)game.Find("Bubble"));
+        Assert.True(Display.Bounds.Contains(bubble), game.Saying);
+        Assert.False(game.Guide.Target is { } target && bubble.Overlaps(UiCanvas.ScreenRect(target)), game.Saying);
+    }
+
+    private static void AssertIsOver(GameDriver game)
+    {
+        game.Run(1);
+        Assert.Empty(game.Find("Tutorial").GetAllInChildren<Graphic>());
+        Assert.Empty(game.Find("Presenter").GetAllInChildren<Graphic>());
+        Assert.False(game.IsShown("UI/Mask") || game.IsShown("BuildingArrow"));
+        Assert.Equal(M_BuildingManager.SGetAvailableToBuildBuildings()!.Count, OnOffer().Count);
+        game.PassDays(2);
+    }
+}

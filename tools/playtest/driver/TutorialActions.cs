@@ -1,0 +1,107 @@
+using Flintmere.Scenes;
+
+namespace Flintmere.Playtest;
+
+/// <summary>A pupil who knows nothing of the game and does only what the presenter says.</summary>
+public static class TutorialActions
+{
+    private const int MostRemarks = 200;
+
+    extension(GameDriver game)
+    {
+        public Guide Guide => game.Find("Tutorial/Guide").Require<Guide>();
+
+        /// <summary>The key of what the presenter is saying.</summary>
+        public string? Saying => game.Guide.Current?.TextKey;
+
+        /// <summary>From the main menu of a fresh installation.</summary>
+        public void StartTutorial()
+        {
+            game.Click("menu.play");
+            game.Click("menu.tutorial-yes");
+            game.AwaitGame();
+            game.WaitUntil(() => game.Saying is not null, seconds: 5);
+        }
+
+        /// <summary>Obeys until the presenter says this, or else to the end.</summary>
+        /// <param name="beforeEach">Is told each remark's key before it is obeyed.</param>
+        public void FollowTutorial(string? until = null, Action<string>? beforeEach = null)
+        {
+            for (var left = MostRemarks; until is null ? game.Guide.IsTeaching : game.Saying != until; left--)
+            {
+                if (left == 0 || game.Saying is not { } key)
+                {
+                    throw new PlaytestException($"The tutorial is stuck at \"{game.Saying}\" (screen {game.Screen}).");
+                }
+
+                beforeEach?.Invoke(key);
+                game.Obey();
+            }
+        }
+
+        public void Obey()
+        {
+            var guide = game.Guide;
+            var remark = guide.Current!;
+            if (remark.TextKey == "tutorial.place")
+            {
+                game.PlaceInTheClear();
+            }
+            else if (remark.TextKey == "tutorial.camera")
+            {
+                game.Press(Key.D, seconds: 0.8f);
+            }
+            else if (remark.TextKey is "tutorial.rising" or "tutorial.discovery-wait")
+            {
+                game.WaitOrGoOn(remark);
+            }
+            else if (remark.OffersNext || game.CanClick("tutorial.finish"))
+            {
+                game.Click(remark.OffersNext ? "tutorial.next" : "tutorial.finish");
+            }
+            else
+            {
+                game.ClickUnderArrow();
+            }
+
+            game.Step(4);
+        }
+
+        private void WaitOrGoOn(Remark remark)
+        {
+            var patience = game.Day + 40;
+            game.WaitUntil(() => game.Guide.Current != remark || game.Day > patience);
+            if (game.Guide.Current == remark)
+            {
+                game.Click("tutorial.next");
+            }
+        }
+
+        private void PlaceInTheClear()
+        {
+            game.CarryTo(new BuildSites(game.Carried.GetData()).Best()!.Value);
+            game.Step(2);
+            game.Click(game.Guide.Target!);
+        }
+
+        // What is pointed at may still be sliding into place.
+        private void ClickUnderArrow()
+        {
+            var remark = game.Guide.Current;
+            game.Run(0.6f);
+            if (game.Guide.Current != remark)
+            {
+                return;
+            }
+
+            if (game.Guide.Target is { } target)
+            {
+                game.Click(target);
+                return;
+            }
+
+            var building = game.Find("BuildingArrow").GetInParents<IBuilding>()!;
+            game.ClickWorld(building.Owner.GetInChildren<ClickableObject>()!.Owner.Position + (2 * Vector3.UnitY));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Flintmere.Playtest;
+
+internal static class TutorialTour
+{
+    public static void WalkLessons(Tour tour, GameDriver game)
+    {
+        HashSet<string> seen = [];
+        game.StartTutorial();
+        game.Run(4);
+        game.FollowTutorial(until: "tutorial.pick-tent", Stop);
+        game.Click("build.monuments");
+        game.Step(2);
+        game.FollowTutorial(until: "tutorial.pick-tent", Stop);
+        game.Click("id3");
+        game.Step(2);
+        game.FollowTutorial(until: "tutorial.rising", Stop);
+        game.Click("Pause");
+        game.Step(2);
+        game.FollowTutorial(until: "tutorial.food", Stop);
+        game.Click("MenuButton");
+        game.Step(2);
+        game.FollowTutorial(beforeEach: Stop);
+
+        void Stop(string key)
+        {
+            if (seen.Add(key))
+            {
+                tour.Stop(game, $"{seen.Count:00}-{key.Split('.')[1]}", settleSeconds: key == "tutorial.discovery" ? 2 : 0.7f);
+            }
+        }
+    }
+
+    public static void WalkHints(Tour tour, GameDriver game)
+    {
+        game.StartNewGame();
+        StopAt("first-house");
+        game.Choose(0);
+        StopAt("placing");
+        game.Click("Decline");
+        game.Build(0);
+        var berries = game.Build(1);
+        StopAt("vacancy");
+        game.Employ(berries);
+        StopAt("ground");
+        StopAt("tree");
+        game.Build(0);
+        StopAt("hunger");
+
+        void StopAt(string hint)
+        {
+            game.PassTimeUntil(() => game.IsShown($"hints.{hint}") && game.Screen is null);
+            tour.Stop(game, hint);
+        }
+    }
+}

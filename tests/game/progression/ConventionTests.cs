@@ -136,6 +136,7 @@ public sealed class ConventionTests
     private static List<string> PooledPrizes()
     {
         var pools = (SAV_PrizesAnalyzer)M_PrizesAnalyzer.GetInstance().GetSav();
-        return [.. pools.buildingPrizes.Concat(pools.resourcesPrizes).SelectMany(pool => pool.Value).Select(prize => prize.GetId())];
+        var prizes = pools.buildingPrizes.Concat(pools.resourcesPrizes).SelectMany(pool => pool.Value);
+        return [.. prizes.Select(prize => prize.GetId())];
     }
 }

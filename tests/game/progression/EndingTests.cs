@@ -16,7 +16,8 @@ public sealed class EndingTests
         game.Step(2);
         game.Click("ending.see-score");
 
-        Assert.Equal($"{M_ScoreManager.SGetPoints()}", SceneDirector.Root.GetInChildren<UI_ScreenFinalScore>()!.uiFinalScore.Text);
+        var total = game.Find("FinalScore").Require<UI_ScreenFinalScore>().uiFinalScore;
+        Assert.Equal($"{M_ScoreManager.SGetPoints()}", total.Text);
         Assert.Contains(M_LogManager.SGetLogBuffer(), line => line.Contains("ScorePublish: False"));
         Assert.False(game.CanClick("ending.leaderboard"));
 

@@ -88,8 +88,8 @@ public sealed class UI_PointsEffect : Component
     {
         var group = new UiGroup();
         var label = new Label(m_uiText.Text) { Format = m_uiText.Format, Color = m_uiText.Color, Outline = m_uiText.Outline };
-        var copy = new UiObject($"{Owner.Name} copy") { SizeDelta = Box.Size, LocalScale = Owner.LocalScale }.With(label, group);
-        copy.SetParent(Owner.Parent);
+        var copy = new UiObject($"{Owner.Name} copy") { SizeDelta = Box.Size, LocalScale = Owner.LocalScale };
+        copy.With(label, group).SetParent(Owner.Parent);
         copy.LocalPosition = Owner.LocalPosition;
         m_copies.Add(copy);
         Tween.Value(copy, 1, 0, CopyTime, opacity => group.Opacity = opacity).Unscaled(useUnscaledTime);

@@ -23,7 +23,8 @@ public sealed class UI_Achievements : SingletonComponent<UI_Achievements>
         Guard.Authored(buildingsContainer);
         foreach (var template in gameData.buildings.data.OrderBy(template => template.m_tier))
         {
-            m_achieveBuildings.Add((buildingTileTemplate.Instantiate(buildingsContainer).Require<UI_AchievBuilding>(), template));
+            var tile = buildingTileTemplate.Instantiate(buildingsContainer).Require<UI_AchievBuilding>();
+            m_achieveBuildings.Add((tile, template));
         }
 
         foreach (var (id, icon) in conventionIcons.sprites.Index())

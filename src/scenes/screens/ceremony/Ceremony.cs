@@ -18,7 +18,7 @@ internal static class Ceremony
     public static UiObject Page(string name, string pose, UiObject window) => Layer(
         name,
         window.Wide(PageWidth),
-        Icon(pose).Sized(245, 320).Pinned(Anchors.Center, x: -500, y: -190));
+        Icon(pose).Sized(245, 320).Pinned(Anchors.Bottom, x: -500));
 
     public static UiObject Sheet(string titleKey, params IEnumerable<SceneObject> children) =>
         Window(titleKey, PageWidth, children);
@@ -38,7 +38,8 @@ internal static class Ceremony
 
         var sheet = Sheet(
             "ceremony.title",
-            Row(Icon(out page.uiEmblem, 150).With(new PopsIn()), Paragraph("ceremony.welcome").TextSized(21).Growing()).Spaced(20),
+            Row(Icon(out page.uiEmblem, 150).With(new PopsIn()), Paragraph("ceremony.welcome").TextSized(21).Growing())
+                .Spaced(20),
             Well(tribes),
             Onward("ceremony.begin", page.OnComplete));
         return Page("Welcome", "presenter/welcome", sheet).With(page);

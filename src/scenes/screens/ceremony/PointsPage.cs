@@ -11,7 +11,8 @@ internal static class PointsPage
     {
         var page = new UI_ConventionScreen_Points { locale = "ceremony.winner" };
         var playerName = Caption("ceremony.your-tribe").Part(out page.objPlayerName);
-        var lanes = Column(Lane(page, M_CompetitionManager.PLAYER_ID, Ceremony.PlayerBadge, playerName, out page.objPlayerPoints));
+        var lanes = Column(
+            Lane(page, M_CompetitionManager.PLAYER_ID, Ceremony.PlayerBadge, playerName, out page.objPlayerPoints));
         foreach (var (id, badge) in Ceremony.RivalBadges.Index())
         {
             lanes.Containing(Lane(page, id, badge, Caption(out var name), out var points));

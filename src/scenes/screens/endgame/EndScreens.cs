@@ -8,7 +8,7 @@ internal static class EndScreens
     /// <summary>What lies under the screens of a won game.</summary>
     public static UiObject Overlay(M_GameHelper game)
     {
-        var fanfare = new UT_DoOnEnable { action = new(() => M_AudioManager.SPlaySecondarySFX(Sounds.Get("effects/victory"), 0)) };
+        var fanfare = new UT_DoOnEnable { action = Sounding("effects/victory") };
         var panel = Card(
                 Heading("ending.outro"),
                 Actions(
@@ -36,11 +36,7 @@ internal static class EndScreens
             Actions(
                 TextButton("ending.play-on").Growing().OnClick(M_ScreenManager.SCloseAll),
                 TextButton("hud.leave", Tone.Main).Growing().OnClick(() => game.LeaveTo(SceneNames.MainMenu))));
-        var lament = new UI_OnScreenEnabled
-        {
-            screenName = name,
-            onEvent = new(() => M_AudioManager.SPlaySecondarySFX(Sounds.Get("effects/game-over"), 0)),
-        };
+        var lament = new UI_OnScreenEnabled { screenName = name, onEvent = Sounding("effects/game-over") };
         return Screen(name, window).With(new UI_ScreenGameOver(), lament);
     }
 
@@ -60,6 +56,8 @@ internal static class EndScreens
             Actions(TextButton("ending.see-score", Tone.Main).Wide(320).Part(out victory.uiBtnNext)));
         return Screen("Victory", window).With(victory);
     }
+
+    private static Signal Sounding(string address) => new(() => M_AudioManager.SPlaySecondarySFX(Sounds.Get(address), 0));
 
     /// <summary>However the player closes the last screen, the way on is there.</summary>
     private sealed class OutroPanelBetweenScreens : Component

@@ -52,7 +52,9 @@ internal static class ScoreScreens
     }
 
     private static UiObject ItemRow(out Label title, out Label points) =>
-        Well(Row(Icon(out _, 36), Caption(out title).Growing(), Figure(out points)).Named("Line")).Padded(new Insets(14, 6)).Tall(48);
+        Well(Row(Icon(out _, 36), Caption(out title).Growing(), Figure(out points)).Named("Line"))
+            .Padded(new Insets(14, 6))
+            .Tall(48);
 
     private static void Illustrate(SceneObject row, IScorable item) =>
         Guard.Found(row.Find("Line/Icon")).Require<Image>().Sprite = Art.Get(item switch

@@ -20,7 +20,8 @@ public sealed partial class M_BuildingManager
     public static List<DAT_Building>? SGetAvailableToBuildBuildings() => Instance.m_mechanics?.GetAvailableBuildings();
 
     /// <summary>Every template that matches the filters, whether it is available or not.</summary>
-    public static List<DAT_Building>? SGetAvailableBuildings(bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
+    public static List<DAT_Building>? SGetAvailableBuildings(
+        bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
         Instance.m_mechanics?.GetAvailableBuildings(isHouse, isConvPrize, isMarkedForSettlersCreation);
 
     public static List<DAT_Building>? SGetAlreadyUnlockedBuildings(

@@ -21,7 +21,8 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
     {
     }
 
-    private UT_BuildSystem BuildSystem => m_buildSystem ?? throw new CE_RequiredObjectNotInitialized(nameof(UT_BuildSystem));
+    private UT_BuildSystem BuildSystem =>
+        m_buildSystem ?? throw new CE_RequiredObjectNotInitialized(nameof(UT_BuildSystem));
 
     /// <summary>The live list, in order of placement. A building that is still being positioned is not in it.</summary>
     public static List<IBuilding> SGetBuildings() => Instance.m_buildings;

@@ -10,7 +10,8 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
     private Sprite Drawing => Art.Get(shape.CarriesRocket ? "rocket/pad" : $"buildings/{name}");
 
     /// <summary>The top of the drawing, in world units over the footprint's centre.</summary>
-    private float Height => MathF.Max(Art.Get($"buildings/{name}").PaintedArea.MaxY / Sprite.UnitsPerWorldUnit, shape.Extent.Y / 2);
+    private float Height =>
+        MathF.Max(Art.Get($"buildings/{name}").PaintedArea.MaxY / Sprite.UnitsPerWorldUnit, shape.Extent.Y / 2);
 
     private Outline Silhouette => field ??= shape.Silhouette(Art.Get($"buildings/{name}"), Height);
 
@@ -30,10 +31,12 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
             new SceneObject("Surface").With(new HitMesh(Silhouette), new ClickableObject(), new DraggableObject
             {
                 objectToDrag = root,
-                useSpriteMesh = Outline.Box(new Rect(-shape.Extent / 2, new Vector2(shape.Extent.X, (shape.Extent.Y / 2) + Height))),
+                useSpriteMesh = Outline.Box(
+                    new Rect(-shape.Extent / 2, new Vector2(shape.Extent.X, (shape.Extent.Y / 2) + Height))),
             }));
         var ground = new SceneObject("Ground").With(new Collider(Outline.Diamond(shape.Extent * 0.9f, shape.Center)));
-        root.With(building, new MapObstacleObject(), new AudioSource(), new SFX_Building { onBuilt = Sounds.Get("effects/building-finished") })
+        root.With(building, new MapObstacleObject(), new AudioSource(),
+            new SFX_Building { onBuilt = Sounds.Get("effects/building-finished") })
             .Containing(body, ground, BuildingSigns.Interface(building, shape, Height));
 
         AddWork(building, picture, body);
@@ -74,7 +77,8 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
         {
             Sprite[] sprites = [.. s_directions.Select(direction => Art.Get($"buildings/{name}-{direction}"))];
             picture.Owner.With(FacingWater(new DirectedBuilding(), sprites));
-            building.onAnimationToggled.Bind(_ => animator.Play(s_directions[Math.Max(0, Array.IndexOf(sprites, building.GetIcon()))]));
+            building.onAnimationToggled.Bind(_ =>
+                animator.Play(s_directions[Math.Max(0, Array.IndexOf(sprites, building.GetIcon()))]));
         }
 
         AnimationClip FacingClip(string direction, SpriteRenderer still, SpriteRenderer moving)
@@ -110,8 +114,10 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
     private void AddSite(BuildingBase building, SpriteRenderer picture, SceneObject body)
     {
         var builder = new SpriteRenderer { SortOffset = InFront };
-        var site = new SceneObject("Site").With(new SpriteRenderer(Art.Get($"buildings/site-{shape.Size}"))).Hidden().Containing(
-            new SceneObject("Builder").With(builder, new Animator(AnimationClip.OfFrames("Build", builder, Art.Sequence("work/site")))));
+        var site = new SceneObject("Site").With(new SpriteRenderer(Art.Get($"buildings/site-{shape.Size}")))
+            .Hidden().Containing(
+            new SceneObject("Builder").With(builder,
+                new Animator(AnimationClip.OfFrames("Build", builder, Art.Sequence("work/site")))));
         var pop = new Animator(BuildingSigns.Pop(body)) { Enabled = false };
         body.With(pop).Containing(site);
         building.AddListenerStateChanged((_, state) =>

@@ -49,7 +49,8 @@ internal static class RocketSetPiece
         };
         var flight = new AnimationClip("Flight", FlightSeconds)
         {
-            Pose = time => ship.LocalPosition = (s_stand + new Vector2(0, 0.8f * MathF.Pow(MathF.Max(time - LiftOff, 0), 2.6f))).WithZ(),
+            Pose = time => ship.LocalPosition =
+                (s_stand + new Vector2(0, 0.8f * MathF.Pow(MathF.Max(time - LiftOff, 0), 2.6f))).WithZ(),
             Cues =
             [
                 new Cue(0, () => M_AudioManager.SPlaySFX(Sounds.Get("effects/rocket"))),
@@ -93,7 +94,8 @@ internal static class RocketSetPiece
             .. Enum.GetNames<Trigger>().Select(pose => AnimationClip.OfFrames(
                 pose, figure, Art.Sequence(pose.StartsWith("WALK") ? "rocket/astronaut" : "rocket/astronaut-wave"))),
         ]);
-        var walker = new SceneObject("Astronaut").Hidden().Containing(new SceneObject("Figure").With(figure, astronaut.animatorGFX));
+        var walker = new SceneObject("Astronaut")
+            .Hidden().Containing(new SceneObject("Figure").With(figure, astronaut.animatorGFX));
         var walk = new AnimationClip("Board", Aboard)
         {
             Pose = time =>

@@ -13,7 +13,8 @@ public sealed class EconomyTests
         monitor.SetAntiBonus(hated);
 
         Assert.Equal([0, 0, yield], new[] { true, false, true }.Select(monitor.UpdatePerDay));
-        Assert.Equal([yield, yield, 0], [monitor.GetResourcesPerPeriod(), monitor.GetProducedAndClear(), monitor.GetProduced()]);
+        Assert.Equal([yield, yield, 0],
+            [monitor.GetResourcesPerPeriod(), monitor.GetProducedAndClear(), monitor.GetProduced()]);
     }
 
     [Fact]
@@ -107,7 +108,8 @@ public sealed class EconomyTests
         using var game = Sandbox.Open();
         var lookout = game.Build("Scout Lookout");
         game.Employ(lookout);
-        foreach (var (mine, price) in new[] { ("Coal Pit", 200), ("Bronze Mine", 320), ("Iron Mine", 512), ("Crystal Cave", 819) })
+        foreach (var (mine, price) in
+            new[] { ("Coal Pit", 200), ("Bronze Mine", 320), ("Iron Mine", 512), ("Crystal Cave", 819) })
         {
             var (sites, camera, food) = (new BuildSites(game.Template(mine)), Camera.Main!.Owner.Position, game.Food);
             game.Explore(lookout);

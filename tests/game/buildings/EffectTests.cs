@@ -89,7 +89,8 @@ public sealed class EffectTests
         game.Run(1);
 
         Assert.Equal(0, game.Settlers[0].GetMoodBonus(feast));
-        Assert.Contains(" is null.", File.ReadAllText(Assert.Single(Directory.GetFiles(game.PathOf("Logs"), "moodBugReport_*"))));
+        Assert.Contains(" is null.",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(game.PathOf("Logs"), "moodBugReport_*"))));
     }
 
     [Fact]

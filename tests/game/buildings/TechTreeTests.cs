@@ -22,7 +22,8 @@ public sealed class TechTreeTests
 
         game.CloseScreens();
         game.SaveAndRestart();
-        Assert.Equal([0, 1, 2, 3, woodcutter], M_BuildingManager.SGetAvailableToBuildBuildings()!.Select(template => template.Id));
+        Assert.Equal([0, 1, 2, 3, woodcutter],
+            M_BuildingManager.SGetAvailableToBuildBuildings()!.Select(template => template.Id));
         Assert.Equal(1, M_BuildingManager.SGetCurrentBuildingTier());
     }
 
@@ -32,7 +33,8 @@ public sealed class TechTreeTests
         using var game = Play.NewGame();
         var notices = Sandbox.Record<EventBuildingResearched>();
         var rule = new UnlockDayTime(3);
-        var tree = new UT_BuildingMechanics([new() { Id = 5, Unlockable = rule }, new() { Id = 9, Unlockable = new UnlockAvailable() }]);
+        var tree = new UT_BuildingMechanics(
+            [new() { Id = 5, Unlockable = rule }, new() { Id = 9, Unlockable = new UnlockAvailable() }]);
 
         tree.UpdatePerDay();
         tree.UpdatePerDay();
@@ -55,7 +57,8 @@ public sealed class TechTreeTests
         M_WaresManager.SEnableUniqueWareRandomizing(99);
         var wares = M_BuildingManager.SGetWaresFromCurrentTier();
 
-        Assert.Equal([1, 2, 3], Enumerable.Range(0, 3).Select(_ => M_BuildingManager.SGetRandProductionBuildingTempl()).Order());
+        Assert.Equal([1, 2, 3],
+            Enumerable.Range(0, 3).Select(_ => M_BuildingManager.SGetRandProductionBuildingTempl()).Order());
         Assert.Throws<CE_ExpectedElementNotFound>(() => M_BuildingManager.SGetRandProductionBuildingTempl());
         Assert.Equal(wares.Order(), wares.Select(_ => M_WaresManager.SGetRandWare()).Order());
         Assert.Throws<CE_ExpectedElementNotFound>(() => M_WaresManager.SGetRandWare());

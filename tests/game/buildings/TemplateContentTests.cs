@@ -60,7 +60,8 @@ public sealed class TemplateContentTests : IDisposable
             && _data.wares.wares[WareOf(template)].isConsumable) >= 3);
 
         bool IsOpenedByLinks(DAT_Building target) =>
-            Templates.FindAll(source => source.Dependencies.Data.Exists(link => link.UnlocksId == target.Id)) is { Count: > 0 } sources
+            Templates.FindAll(source => source.Dependencies.Data.Exists(link => link.UnlocksId == target.Id))
+                is { Count: > 0 } sources
             && sources.TrueForAll(open.Contains);
     }
 
@@ -72,7 +73,8 @@ public sealed class TemplateContentTests : IDisposable
             .OrderBy(seller => seller.Template.Id)
             .ToList();
 
-        Assert.Equal(Templates.Where(template => template.BuildingType == BuildingType.EFFECT), sellers.Select(seller => seller.Template));
+        Assert.Equal(Templates.Where(template => template.BuildingType == BuildingType.EFFECT),
+            sellers.Select(seller => seller.Template));
         Assert.All(sellers, seller =>
         {
             var days = (int)seller.Effect.GetType().GetField("duration")!.GetValue(seller.Effect)!;

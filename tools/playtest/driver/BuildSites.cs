@@ -11,7 +11,7 @@ public sealed class BuildSites(DAT_Building template)
     private readonly BuildingRaycastPoints _points = template.GetObjectTemplate().Prototype.Require<IBuilding>().GetPhysics();
     private readonly List<Collider> _obstacles = [];
 
-    /// <summary>The legal positions, best first: near the start, dry, and off resources that the template has no use for.</summary>
+    /// <summary>The legal positions, best first: near the start, dry, and off unneeded resources.</summary>
     public IEnumerable<Vector3> All(bool underFogToo = false) =>
         from cell in M_MapManager.SGetTerrain().Bounds.Cells()
         where M_MapManager.SIsResourceType(cell, template.m_targetResource) && !M_MapManager.SIsOnTileSurroundingBuilding(cell)
@@ -45,7 +45,8 @@ public sealed class BuildSites(DAT_Building template)
         && !footprint.Concat(ring).Any(M_MapManager.SIsOnTileBuilding);
 
     private bool IsBetterLeft(Cell cell) => M_MapManager.SIsTerrainType(cell, TerrainType.WATER)
-        || (template.m_targetResource == ResourceType.NONE && s_resources.Any(resource => M_MapManager.SIsResourceType(cell, resource)));
+        || (template.m_targetResource == ResourceType.NONE
+            && s_resources.Any(resource => M_MapManager.SIsResourceType(cell, resource)));
 
     private bool IsObstructed(Cell cell)
     {

@@ -16,5 +16,6 @@ public sealed class CostReduction(float foodReduceAmount, float techReduceAmount
     public override int GetHashCode() => id.GetHashCode();
 
     public override string ToString() =>
-        $"{nameof(CostReduction)}: {{\nid: {id},\nfoodReduceAmount: {foodReduceAmount},\ntechReduceAmount: {techReduceAmount}\n}}";
+        $"{nameof(CostReduction)}: {{\nid: {id},\nfoodReduceAmount: {foodReduceAmount},\n"
+        + $"techReduceAmount: {techReduceAmount}\n}}";
 }

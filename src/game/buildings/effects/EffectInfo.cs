@@ -15,7 +15,8 @@ public sealed class EffectInfo
 
     private readonly Dictionary<Guid, CostReduction> m_costReductions = [];
 
-    public EffectInfo(Type effectType, int baseFoodCost, int baseTechCost, List<int> applicableBuildings, bool isEnabledAfterEmploying)
+    public EffectInfo(Type effectType, int baseFoodCost, int baseTechCost,
+        List<int> applicableBuildings, bool isEnabledAfterEmploying)
     {
         m_effectType = effectType;
         m_applicableBuildings = applicableBuildings;

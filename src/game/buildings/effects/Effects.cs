@@ -13,7 +13,8 @@ public sealed class EffectCostReduction(DAT_SOEffectCostReduction data) : TimedE
 
     public override string GetName() => m_name;
 
-    protected override void TakeHold() => m_reduction = M_BuildingManager.SReduceBuildingCost(m_foodReduceAmount, m_techReduceAmount);
+    protected override void TakeHold() =>
+        m_reduction = M_BuildingManager.SReduceBuildingCost(m_foodReduceAmount, m_techReduceAmount);
 
     protected override void LetGo()
     {

@@ -18,7 +18,8 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
     {
     }
 
-    public static IDAT_Effect? SGetEffectForBuilding(int buildingId) => Instance.m_effectsByIds.GetValueOrDefault(buildingId)
+    public static IDAT_Effect? SGetEffectForBuilding(int buildingId) =>
+        Instance.m_effectsByIds.GetValueOrDefault(buildingId)
         ?? Missing<IDAT_Effect>($"No effect data found for the building with id: {buildingId}");
 
     public static List<EffectInfo>? SGetInfosFor(Type kind) => Instance.m_effects.GetValueOrDefault(kind);
@@ -40,7 +41,8 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
     }
 
     public static EffectInfo? SGetInfoFor(int buildingId, Type kind) => SGetInfosFor(kind) is { } infos
-        ? SoldBy(infos, buildingId) ?? Missing<EffectInfo>($"Couldn't found appropriate Effect for building with id: {buildingId}")
+        ? SoldBy(infos, buildingId)
+            ?? Missing<EffectInfo>($"Couldn't found appropriate Effect for building with id: {buildingId}")
         : null;
 
     /// <summary>Buys the template's effect. None when the stock cannot pay.</summary>
@@ -55,7 +57,8 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
 
         var effect = data.Create();
         M_GameplayResources.STransact(
-            typeof(M_EffectManager), -info.m_finalFoodCost, -info.m_finalTechCost, $"Charge for Effect of type: {effect.GetType().Name}");
+            typeof(M_EffectManager), -info.m_finalFoodCost, -info.m_finalTechCost,
+                $"Charge for Effect of type: {effect.GetType().Name}");
         info.m_purchaseCount++;
         info.SetBaseCost((int)(data.GetCostFactor() * info.m_baseFoodCost), (int)(data.GetCostFactor() * info.m_baseTechCost));
         M_EventsManager.SPublishEvent(new EventEffectCreated(effect));
@@ -111,7 +114,8 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
             var kind = data.GetType();
             m_effects.TryAdd(kind, []);
             m_effects[kind].Add(new EffectInfo(
-                kind, data.GetBaseFoodCost(), data.GetBaseTechCost(), data.GetAppliableBuildings(), data.IsEnabledAfterEmploying()));
+                kind, data.GetBaseFoodCost(), data.GetBaseTechCost(),
+                    data.GetAppliableBuildings(), data.IsEnabledAfterEmploying()));
             foreach (var id in data.GetAppliableBuildings())
             {
                 if (!m_effectsByIds.TryAdd(id, data))

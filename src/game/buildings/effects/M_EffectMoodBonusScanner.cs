@@ -67,7 +67,8 @@ public sealed class M_EffectMoodBonusScanner : Manager<M_EffectMoodBonusScanner>
     private static string DescribeBuilding(Guid id) => M_BuildingManager.SGetBuilding(id) switch
     {
         null => $" is null. Building templ id: {id}",
-        IBuildingWithEffect building when building.GetEffect() is { } effect => $" On Building is Effect with id: {effect.GetId()}",
+        IBuildingWithEffect building when building.GetEffect() is { } effect =>
+            $" On Building is Effect with id: {effect.GetId()}",
         IBuildingWithEffect => " Effect was properly destroyed.",
         _ => $" is not of type: {nameof(IBuildingWithEffect)}",
     };

@@ -66,7 +66,8 @@ public abstract class TimedEffect(int duration) : IEffect
         }
     }
 
-    public override bool Equals(object? obj) => obj is TimedEffect other && other.GetType() == GetType() && other.m_id == m_id;
+    public override bool Equals(object? obj) =>
+        obj is TimedEffect other && other.GetType() == GetType() && other.m_id == m_id;
 
     public override int GetHashCode() => m_id.GetHashCode();
 

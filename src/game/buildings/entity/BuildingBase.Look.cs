@@ -115,5 +115,6 @@ public partial class BuildingBase
         ShowProgress();
     }
 
-    private void ShowProgress() => buildingProgressSlider.Value = data.m_buildTime > 0 ? m_timeElapsed / data.m_buildTime : 1;
+    private void ShowProgress() =>
+        buildingProgressSlider.Value = data.m_buildTime > 0 ? m_timeElapsed / data.m_buildTime : 1;
 }

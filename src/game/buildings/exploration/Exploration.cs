@@ -49,7 +49,8 @@ public sealed class ExplorationPoint(Vector3 origin, float radius, int resourceT
     public override int GetHashCode() => 50653 + (37 * m_origin.GetHashCode()) + m_resourceTypes;
 
     public override string ToString() =>
-        $"{nameof(ExplorationPoint)}:{{\nm_origin: {m_origin}\nm_radius: {m_radius}\nm_target(bin): {m_resourceTypes:B}\n}}";
+        $"{nameof(ExplorationPoint)}:{{\nm_origin: {m_origin}\nm_radius: {m_radius}\n"
+        + $"m_target(bin): {m_resourceTypes:B}\n}}";
 }
 
 /// <summary>The places that one expedition uncovers.</summary>
@@ -73,5 +74,6 @@ public sealed class Exploration(ExplorationTarget target)
     public override int GetHashCode() => 50653 + (37 * m_target.GetHashCode()) + m_points.GetHashCode();
 
     public override string ToString() =>
-        $"{nameof(Exploration)}:{{\nm_id: {m_id}\nm_target: {m_target}\nm_points: {UT_Algorithms.ToStringElements(m_points)}\n}}";
+        $"{nameof(Exploration)}:{{\nm_id: {m_id}\nm_target: {m_target}\n"
+        + $"m_points: {UT_Algorithms.ToStringElements(m_points)}\n}}";
 }

@@ -44,7 +44,8 @@ public sealed class M_ExplorationManager : Manager<M_ExplorationManager>, UT_IRe
 
     public int Load(Action<AssetHandle> onCompleted, DAT_SOGameConfiguration config)
     {
-        Assets.Load<DAT_SOExplorationTargets>(ADDR_EXPLOATION_TARGETS).Then(handle => m_data = ResultOf(handle)).Then(onCompleted);
+        Assets.Load<DAT_SOExplorationTargets>(ADDR_EXPLOATION_TARGETS)
+            .Then(handle => m_data = ResultOf(handle)).Then(onCompleted);
         Assets.Load<DAT_SOExplorationCost>(ADDR_EXPLOATION_COST).Then(OnCostLoaded).Then(onCompleted);
         return 2;
     }
@@ -104,7 +105,9 @@ public sealed class M_ExplorationManager : Manager<M_ExplorationManager>, UT_IRe
         foreach (var target in Guard.Found(m_data).targets)
         {
             var wanted = target.GetResourceTypeList();
-            if (biomes.Find(found => target.GetZones().Contains(found.m_zoneId) && wanted.TrueForAll(found.IsResourceType)) is { } biome)
+            var biome = biomes.Find(
+                found => target.GetZones().Contains(found.m_zoneId) && wanted.TrueForAll(found.IsResourceType));
+            if (biome is not null)
             {
                 var exploration = new Exploration(target);
                 exploration.AddExplorationPoint(new ExplorationPoint(biome.m_position, RevealRadius, biome.m_resourceTypes));
@@ -138,7 +141,8 @@ public sealed class M_ExplorationManager : Manager<M_ExplorationManager>, UT_IRe
         }
 
         m_explorationsLeft.RemoveAt(0);
-        M_GameplayResources.STransact(typeof(M_ExplorationManager), -m_nextFinalFoodCost, -m_nextFinalTechCost, "For Exploration");
+        M_GameplayResources.STransact(
+            typeof(M_ExplorationManager), -m_nextFinalFoodCost, -m_nextFinalTechCost, "For Exploration");
         var factor = Guard.Found(m_explCost).costFactor;
         SetBaseCost((int)(factor * m_nextBaseFoodCost), (int)(factor * m_nextBaseTechCost));
     }

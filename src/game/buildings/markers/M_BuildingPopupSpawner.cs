@@ -7,7 +7,8 @@ public sealed class M_BuildingPopupSpawner : SingletonComponent<M_BuildingPopupS
 
     private readonly Stack<UI_BuildingResourcePopup> m_popupObjects = [];
 
-    public static UI_BuildingResourcePopup SSpawn(SceneObject parent, Vector3 position, bool isSignPositive, bool isFood, bool isTech) =>
+    public static UI_BuildingResourcePopup SSpawn(
+        SceneObject parent, Vector3 position, bool isSignPositive, bool isFood, bool isTech) =>
         Instance.Spawn(parent, position, isSignPositive, isFood, isTech);
 
     protected override void OnCreated()

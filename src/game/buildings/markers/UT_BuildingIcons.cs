@@ -22,11 +22,8 @@ public sealed class UT_BuildingIcons
 
     private DAT_SOBuildingIcons? m_buildingIcons;
 
-    public int Load(Action<AssetHandle> onComplete)
-    {
-        Assets.Load<DAT_SOBuildingIcons>(ADDR_NAME).Then(handle => m_buildingIcons = handle.Asset as DAT_SOBuildingIcons).Then(onComplete);
-        return 1;
-    }
+    public int Load(Action<AssetHandle> onComplete) =>
+        AssetLoads.Start<DAT_SOBuildingIcons>(ADDR_NAME, icons => m_buildingIcons = icons, onComplete);
 
     public Sprite? GetIcon(int id) =>
         (m_buildingIcons ?? throw new CE_RequiredObjectNotInitialized("BuildingIcons not loaded!")).GetIcon(id)?.sprite;

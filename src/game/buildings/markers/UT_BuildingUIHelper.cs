@@ -10,14 +10,9 @@ public sealed class UT_BuildingUIHelper : ISpecificListener
     private ObjectTemplate? m_uiIconExclamation;
     private Sprite? m_icoUnknownBuilding;
 
-    public int Load(Action<AssetHandle> onComplete)
-    {
-        Assets.Load<ObjectTemplate>(ADDR_WUI_BUILDING_EXCLAMATION)
-            .Then(handle => m_uiIconExclamation = handle.Asset as ObjectTemplate)
-            .Then(onComplete);
-        Assets.Load<Sprite>(ADDR_ICON_UNKNOWN_BUILDING).Then(handle => m_icoUnknownBuilding = handle.Asset as Sprite).Then(onComplete);
-        return 2;
-    }
+    public int Load(Action<AssetHandle> onComplete) =>
+        AssetLoads.Start<ObjectTemplate>(ADDR_WUI_BUILDING_EXCLAMATION, icon => m_uiIconExclamation = icon, onComplete)
+        + AssetLoads.Start<Sprite>(ADDR_ICON_UNKNOWN_BUILDING, icon => m_icoUnknownBuilding = icon, onComplete);
 
     public Sprite? GetIconUnknownBuilding() => m_icoUnknownBuilding;
 

@@ -20,7 +20,8 @@ public sealed partial class UT_BuildSystem
 
     public void OnDrawGizmos() => m_debugBoxes.ForEach(box => DebugDraw.WireBox(box.Position, box.Size));
 
-    private static void MarkUnfit(Cell cell) => M_MapManager.SHighlightOccupied(M_MapManager.STerrainCellToWorld(cell), true);
+    private static void MarkUnfit(Cell cell) =>
+        M_MapManager.SHighlightOccupied(M_MapManager.STerrainCellToWorld(cell), true);
 
     private void PerformBuildingIntoTiledMapProjection()
     {
@@ -151,6 +152,7 @@ public sealed partial class UT_BuildSystem
     }
 
     private bool KeepsClearOfBuildings() =>
-        !m_tilesHighlighted.Exists(cell => M_MapManager.SIsOnTileBuilding(cell) || M_MapManager.SIsOnTileSurroundingBuilding(cell))
+        !m_tilesHighlighted.Exists(cell => M_MapManager.SIsOnTileBuilding(cell)
+            || M_MapManager.SIsOnTileSurroundingBuilding(cell))
         && !m_tilesSurrounding.Exists(M_MapManager.SIsOnTileBuilding);
 }

@@ -3,7 +3,8 @@ namespace Flintmere;
 // Each listing is a new collection, in the order of the templates.
 public sealed partial class UT_BuildingMechanics
 {
-    public UT_Node<BuildingStats>? GetNode(int id) => m_graphBuildings.GetNodes().FindById(id, node => node.m_data.data.m_id);
+    public UT_Node<BuildingStats>? GetNode(int id) =>
+        m_graphBuildings.GetNodes().FindById(id, node => node.m_data.data.m_id);
 
     public bool IsAvailable(int id) => StatsOf(id).isAvailable;
 
@@ -27,7 +28,8 @@ public sealed partial class UT_BuildingMechanics
             && stats.data.m_prize.m_competitionCategory != ConvCategory.NONE == isConvPrize
             && stats.data.m_notTakesPartSettlerCreation != isMarkedForSettlersCreation);
 
-    public List<DAT_Building> GetAlreadyUnlockedBuildings(bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
+    public List<DAT_Building> GetAlreadyUnlockedBuildings(
+        bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
         GetAvailableBuildings(isHouse, isConvPrize, isMarkedForSettlersCreation)
             .FindAll(template => WasUnlockedBefore(template.m_id));
 
@@ -36,10 +38,13 @@ public sealed partial class UT_BuildingMechanics
         GetAvailableBuildings(isHouse, isConvPrize, isMarkedForSettlersCreation)
             .FindAll(template => template.m_tier >= tierA && template.m_tier <= tierB);
 
-    public List<DAT_Building> GetBuildingsFromCurrentTier(bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
-        GetBuildingsFromTiers(isHouse, isConvPrize, isMarkedForSettlersCreation, m_currentBuildingsTier, m_currentBuildingsTier);
+    public List<DAT_Building> GetBuildingsFromCurrentTier(
+        bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
+        GetBuildingsFromTiers(
+            isHouse, isConvPrize, isMarkedForSettlersCreation, m_currentBuildingsTier, m_currentBuildingsTier);
 
-    public List<DAT_Building> GetBuildingsUntilCurrentTier(bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
+    public List<DAT_Building> GetBuildingsUntilCurrentTier(
+        bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
         GetBuildingsFromTiers(isHouse, isConvPrize, isMarkedForSettlersCreation, 0, m_currentBuildingsTier);
 
     public HashSet<int> GetWaresFromLevelRange(int a, int b, bool onlyConsumable = false) =>
@@ -49,7 +54,8 @@ public sealed partial class UT_BuildingMechanics
     ];
 
     /// <summary>The wares of the current tier and the next.</summary>
-    public HashSet<int> GetWaresFromLevelRange() => GetWaresFromLevelRange(m_currentBuildingsTier, m_currentBuildingsTier + 1);
+    public HashSet<int> GetWaresFromLevelRange() =>
+        GetWaresFromLevelRange(m_currentBuildingsTier, m_currentBuildingsTier + 1);
 
     public HashSet<int> GetConsumableWaresFromLevelRange() =>
         GetWaresFromLevelRange(m_currentBuildingsTier, m_currentBuildingsTier + 1, onlyConsumable: true);
@@ -63,7 +69,8 @@ public sealed partial class UT_BuildingMechanics
 
     private BuildingStats StatsOf(int id) => NodeOf(id).m_data;
 
-    private List<DAT_Building> Select(Predicate<BuildingStats> matches) => m_stats.FindAll(matches).ConvertAll(stats => stats.data);
+    private List<DAT_Building> Select(Predicate<BuildingStats> matches) =>
+        m_stats.FindAll(matches).ConvertAll(stats => stats.data);
 
     private IEnumerable<int> WaresOf(Predicate<BuildingStats> matches) => Select(matches)
         .Where(template => template.m_buildingType == BuildingType.PRODUCTION)

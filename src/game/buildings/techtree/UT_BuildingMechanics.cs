@@ -102,7 +102,8 @@ public sealed partial class UT_BuildingMechanics
         M_EventsManager.SAddListener<EventDisableAllBuildings>(e => DisableAllBuildings(e.disable));
     }
 
-    private void SetEnabled(int id, bool enabled) => _ = enabled ? m_disabledBuildings.Remove(id) : m_disabledBuildings.Add(id);
+    private void SetEnabled(int id, bool enabled) =>
+        _ = enabled ? m_disabledBuildings.Remove(id) : m_disabledBuildings.Add(id);
 
     private void UpdateStats()
     {

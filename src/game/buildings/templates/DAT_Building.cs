@@ -46,7 +46,13 @@ public sealed class DAT_Building
     public int TargetTiles { get => m_targetTiles; set => m_targetTiles = value; }
     public ResourceType TargetResource { get => m_targetResource; set => m_targetResource = value; }
     public bool RunTierBFS { get => m_runTierBFS; set => m_runTierBFS = value; }
-    public bool NotTakesPartSettlerCreation { get => m_notTakesPartSettlerCreation; set => m_notTakesPartSettlerCreation = value; }
+
+    public bool NotTakesPartSettlerCreation
+    {
+        get => m_notTakesPartSettlerCreation;
+        set => m_notTakesPartSettlerCreation = value;
+    }
+
     public DAT_Cost Cost { get => m_cost; set => m_cost = value; }
     public DAT_AlternativeCost? AlternativeCost { get => m_altCost; set => m_altCost = value; }
     public DAT_BuildingDependencies Dependencies { get => m_dependencies; set => m_dependencies = value; }

@@ -18,7 +18,8 @@ public sealed class DAT_Ware(int id, string name = "", bool isConsumable = false
 
     public override int GetHashCode() => id;
 
-    public override string ToString() => $"{nameof(DAT_Ware)}:{{\nid: {id};\nname: {name};\nisConsumable: {isConsumable};\n}}";
+    public override string ToString() =>
+        $"{nameof(DAT_Ware)}:{{\nid: {id};\nname: {name};\nisConsumable: {isConsumable};\n}}";
 }
 
 public sealed class DAT_Wares

@@ -45,7 +45,8 @@ public sealed class M_WaresManager : Manager<M_WaresManager>, UT_IClearable, UT_
     public static List<int> SGetAvailableWares() =>
         [.. Instance.m_wareStats.Where(stats => stats.buildingsProducing.Count > 0).Select(stats => stats.ware.id)];
 
-    public static int SGetRandWare() => Instance.m_draws.Draw(M_BuildingManager.SGetWaresFromCurrentTier().ToList(), _ => true);
+    public static int SGetRandWare() =>
+        Instance.m_draws.Draw(M_BuildingManager.SGetWaresFromCurrentTier().ToList(), _ => true);
 
     public static void SEnableUniqueWareRandomizing(int times) => Instance.m_draws.Restart(times);
 
@@ -59,9 +60,10 @@ public sealed class M_WaresManager : Manager<M_WaresManager>, UT_IClearable, UT_
 
     public void Clear() => m_wareStats.Clear();
 
-    public ISave GetSav() => new SAV_Wares(m_wareStats.ConvertAll(stats => new SAV_Wares.WareStats(stats.ware.id, stats.buildingsProducing)));
+    public ISave GetSav() =>
+        new SAV_Wares(m_wareStats.ConvertAll(stats => new SAV_Wares.WareStats(stats.ware.id, stats.buildingsProducing)));
 
-    /// <summary>A saved ware that the level no longer has is dropped; one that the save does not know has no producers.</summary>
+    /// <summary>A saved ware that the level no longer has is dropped.</summary>
     public void SetSav(ISave sav)
     {
         var saved = ((SAV_Wares)sav).m_wareStats;

@@ -63,6 +63,10 @@ public static class BuildActions
             var grip = new Vector3(0, 0.5f, 0);
             game.Drag(camera.WorldToScreen(game.Carried.GetPosition() + grip), camera.WorldToScreen(site + grip));
             game.Step(2);
+            if (!game.CanClick("Accept"))
+            {
+                game.LookAt(game.Carried.GetPosition());
+            }
         }
 
         public void Accept()

@@ -18,6 +18,7 @@ public static class WorkerActions
         /// <summary>On the employ screen, marks the settler and confirms.</summary>
         public void PickCandidate(ISettler settler)
         {
+            game.Step();
             var row = SceneDirector.Root.GetAllInChildren<UI_ElemSettlerEmploy>().Find(row => row.settler.Equals(settler))
                 ?? throw new PlaytestException($"{settler.GetName()} is not offered (screen {game.Screen}).");
             game.Click(row.uiEmployButton.Box);

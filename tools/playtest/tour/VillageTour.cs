@@ -39,6 +39,7 @@ internal static class VillageTour
         game.OpenWorkplace(workshop);
         tour.Stop(game, "production-vacant");
         game.Click("workplace.employ");
+        game.Step();
         game.Click("settlers.choose");
         tour.Stop(game, "employ");
         game.Click("settlers.employ");

@@ -12,7 +12,7 @@ internal static class ExplorationScreen
         return window.Compose(
                 "Exploration",
                 WorkplaceWindow.TradeTitle("icons/explore", "workplace.explore-title"),
-                Paragraph(out screen.uiStatus).Growing(),
+                Paragraph(out screen.uiStatus).Tall(58),
                 Row(
                     WorkplaceWindow.Price(out screen.uiFoodCost, out screen.uiTechCost).Growing(),
                     TextButton("workplace.explore", Tone.Main).Wide(230).Part(out screen.uiButtonExplore)))

@@ -20,7 +20,7 @@ internal static class JobCenterScreen
             ProgressBar(out screen.uiProgressBar, 100));
         return window.Compose(
                 "JobCenter",
-                Row(pupil, about.Spaced(2).Growing()).Spaced(14),
+                Row(pupil, about.Spaced(4).Growing()).Spaced(14),
                 Row(
                     TextButton("workplace.train-pick").Tinted(Theme.Card).Growing().Part(out screen.buttonChooseSettler),
                     TextButton("icons/training", "workplace.train", Tone.Main).Growing().Part(out screen.buttonTrain)))

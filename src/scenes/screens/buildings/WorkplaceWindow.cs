@@ -65,7 +65,7 @@ internal sealed class WorkplaceWindow
 
     public UiObject Compose(string name, params IEnumerable<SceneObject> trade)
     {
-        _right.Containing(Well(trade).Named("Trade").Justified(Align.Center).Tall(190));
+        _right.Containing(Well(trade).Named("Trade"));
         return Screen(name, _window);
     }
 

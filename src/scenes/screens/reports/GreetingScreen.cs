@@ -13,10 +13,10 @@ internal static class GreetingScreen
             WideWindow - 180,
             Row(Icon("presenter/welcome").Sized(200, 270), Column(Paragraph("reports.greeting-text"), steps).Growing()).Spaced(18),
             ReportScreens.Dismissal("reports.begin"));
-        return Screen("Greeting", window.Spaced(16));
+        return Screen("Greeting", Backdrop("pictures/title"), window.Spaced(16));
     }
 
-    /// <summary>Opens the greeting at the start of the run's first game.</summary>
+    /// <summary>Opens the greeting at the start of the run's first game, if that is a plain new one.</summary>
     public static SceneObject Greeter(SceneObject greeting)
     {
         var opener = new Opener(greeting);
@@ -38,7 +38,7 @@ internal static class GreetingScreen
             }
 
             Enabled = false;
-            if (M_LoadingManager.SGetCurrentLoadingType() is LoadingType.NEW_GAME or LoadingType.SAV_GAME)
+            if (M_LoadingManager.SGetCurrentLoadingType() == LoadingType.NEW_GAME)
             {
                 M_ScreenManager.SEnsureShown(greeting);
             }

@@ -10,7 +10,23 @@ internal static class UpkeepChangedScreen
             Row(Icon("icons/upkeep", 110), Paragraph("reports.upkeep-text").Growing()).Spaced(18),
             Well(Stat("icons/food", "reports.upkeep-now", out var monthly)),
             ReportScreens.Dismissal("reports.understood"));
-        var filler = new UT_DoOnEnable { action = new(() => monthly.Text = $"{(int)M_SettlersManager.SGetUpkeepPerMonth()}") };
-        return Screen("UpkeepChanged", window.Spaced(16)).With(new UI_ScreenUpkeepChanged(), filler);
+        return Screen("UpkeepChanged", window.Spaced(16)).With(new UI_ScreenUpkeepChanged(), new MonthlyUpkeep(monthly));
+    }
+
+    // The notice opens just before the new upkeep is applied, so the figure is read once the frame is under way.
+    private sealed class MonthlyUpkeep(Label label) : Component
+    {
+        private bool _isStale;
+
+        protected override void OnEnabled() => _isStale = true;
+
+        protected override void OnFrame()
+        {
+            if (_isStale)
+            {
+                _isStale = false;
+                label.Text = $"{(int)M_SettlersManager.SGetUpkeepPerMonth()}";
+            }
+        }
     }
 }

@@ -56,6 +56,13 @@ internal sealed class SettlerScreen
         _ => "settlers.advice-content",
     };
 
+    private static string StateOfWish(ISettler settler, int index) => settler switch
+    {
+        _ when WareWishes.IsMet(settler, index) => "settlers.ware-made",
+        _ when M_BuildingManager.SGetAvailableWares().Contains(settler.FavoriteWare(index)) => "settlers.ware-missing",
+        _ => "settlers.ware-unknown",
+    };
+
     private UiObject Build()
     {
         _screen.onFilled.Bind(Explain);
@@ -110,7 +117,7 @@ internal sealed class SettlerScreen
         _wishes.Mark(settler);
         foreach (var (index, state) in _wishStates.Index())
         {
-            state.Text = Localization.Get(WareWishes.IsMet(settler, index) ? "settlers.ware-made" : "settlers.ware-missing");
+            state.Text = Localization.Get(StateOfWish(settler, index));
         }
     }
 }

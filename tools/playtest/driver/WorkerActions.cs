@@ -30,7 +30,8 @@ public static class WorkerActions
         public ISettler Employ(IBuilding building)
         {
             var job = building.GetData().m_id;
-            var settler = game.Settlers.Where(settler => settler.IsFree).MinBy(settler => (settler.FavoriteJob != job, settler.HatedJob == job))
+            var settler = game.Settlers.Where(settler => settler.IsFree)
+                .MinBy(settler => (settler.FavoriteJob != job, settler.HatedJob == job))
                 ?? throw new PlaytestException("Nobody is free.");
             game.Employ(settler, building);
             return settler;

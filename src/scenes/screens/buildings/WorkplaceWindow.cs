@@ -61,7 +61,8 @@ internal sealed class WorkplaceWindow
         Row(Amount("icons/food", out food), Amount("icons/research", out research)).Named("Price").Spaced(18);
 
     /// <summary>The first line of the part that tells of the building's trade.</summary>
-    public static UiObject TradeTitle(string icon, string key) => Row(Icon(icon, 36), Heading(key).TextAligned(TextAlign.Left).Growing());
+    public static UiObject TradeTitle(string icon, string key) =>
+        Row(Icon(icon, 36), Heading(key).TextAligned(TextAlign.Left).Growing());
 
     public UiObject Compose(string name, params IEnumerable<SceneObject> trade)
     {
@@ -73,7 +74,9 @@ internal sealed class WorkplaceWindow
     {
         var free = M_SettlersManager.SGetSettlers().FindAll(settler => settler.IsFree);
         var keen = free.Count(settler => settler.FavoriteJob == building.GetData().m_id);
-        return free.Count == 0 ? Localization.Get("workplace.nobody-free") : Localization.Format("workplace.candidates", free.Count, keen);
+        return free.Count == 0
+            ? Localization.Get("workplace.nobody-free")
+            : Localization.Format("workplace.candidates", free.Count, keen);
     }
 
     private void ShowWorker(IBuildingWithWorker building)

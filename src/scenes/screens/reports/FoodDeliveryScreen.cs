@@ -5,7 +5,10 @@ internal static class FoodDeliveryScreen
     public static UiObject Compose()
     {
         var screen = new UI_ScreenFoodDelivery();
-        var gift = Row(Icon("icons/gift", 110), Heading(out screen.uiFoodAmount).TextSized(52).Tinted(Theme.Green), Icon("icons/food", 56));
+        var gift = Row(
+            Icon("icons/gift", 110),
+            Heading(out screen.uiFoodAmount).TextSized(52).Tinted(Theme.Green),
+            Icon("icons/food", 56));
         var window = Window(
             out screen.uiTitle,
             NarrowWindow,

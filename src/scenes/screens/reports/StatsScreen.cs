@@ -26,7 +26,8 @@ internal static class StatsScreen
             key,
             Tone.Card,
             Column(
-                    Rounded(Theme.Meadow).Tall(120).Containing(Row(Icon(icon, 84), Heading(out count).TextSized(48)).Pinned(Anchors.Center)),
+                    Rounded(Theme.Meadow).Tall(120).Containing(
+                        Row(Icon(icon, 84), Heading(out count).TextSized(48)).Pinned(Anchors.Center)),
                     Row(Heading(key), Icon("glyphs/right", 22).Tinted(Theme.Ink)).Centered())
                 .Growing())
         .Growing();

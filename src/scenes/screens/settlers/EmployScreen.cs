@@ -23,7 +23,10 @@ internal static class EmployScreen
             SettlerParts.ListOf(rows.With(finder), "settlers.employ-empty"),
             Row(
                     Note("settlers.employ-note").Growing(),
-                    TextButton("icons/work", "settlers.employ", Tone.Main).Wide(240).Part(out screen.uiEmployButton).OnClick(screen.OnEmploy))
+                    TextButton("icons/work", "settlers.employ", Tone.Main)
+                        .Wide(240)
+                        .Part(out screen.uiEmployButton)
+                        .OnClick(screen.OnEmploy))
                 .Tall(52));
         return Screen("Employ", window.Tall(FullWindowHeight)).With(screen);
     }
@@ -52,6 +55,7 @@ internal static class EmployScreen
                 wishes.Compose(44),
                 SettlerParts.InfoButton().Part(out row.uiInfoButton),
                 SettlerParts.Choice(out row.uiEmployButton, out row.uiDeemployButton))
+            .Spaced(8)
             .Silent()
             .With(row);
     }

@@ -6,7 +6,7 @@ internal static class SettlerParts
     public const float RowHeight = 84;
     public const float RowPicture = 60;
 
-    private const float ChoiceWidth = 150;
+    private const float ChoiceWidth = 146;
 
     /// <summary>A settler's head and shoulders against the sky.</summary>
     public static UiObject Portrait(out UI_SettlerPortrait portrait, float size)
@@ -38,7 +38,11 @@ internal static class SettlerParts
     /// <summary>Two buttons of which one shows at a time: it picks the row, or takes the choice back.</summary>
     public static UiObject Choice(out Button choose, out Button cancel) => Column(
             TextButton("settlers.choose").Part(out choose),
-            TextButton("glyphs/tick", "settlers.chosen", Tone.Chosen).Padded(new Insets(8, 4, 8, 10)).Spaced(2).Part(out cancel).Hidden())
+            TextButton("glyphs/tick", "settlers.chosen", Tone.Chosen)
+                .Padded(new Insets(8, 4, 8, 10))
+                .Spaced(2)
+                .Part(out cancel)
+                .Hidden())
         .Wide(ChoiceWidth);
 
     public static UiObject InfoButton() =>

@@ -78,7 +78,8 @@ internal sealed class SettlerScreen
             previous.Pinned(Anchors.BottomLeft, -6, -6),
             next.Pinned(Anchors.BottomRight, 6, -6));
         var places = Row(
-            Place("settlers.workplace", out _screen.uiWorkplaceButton, out _screen.uiWorkplaceIcon).OnClick(_screen.OnClickWorkplace),
+            Place("settlers.workplace", out _screen.uiWorkplaceButton, out _screen.uiWorkplaceIcon)
+                .OnClick(_screen.OnClickWorkplace),
             Place("settlers.home", out _screen.uiHomeButton, out _screen.uiHomeIcon).OnClick(_screen.OnClickHome));
         return Column(portrait, places).Spaced(18).Wide(SideWidth);
     }

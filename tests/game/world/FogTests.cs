@@ -22,6 +22,19 @@ public sealed class FogTests
     }
 
     [Fact]
+    public void TheRevealButtonOpensTheFogWhereThePlayerClicks()
+    {
+        using var game = Play.NewGame();
+        game.TurnWheel(-16);
+
+        game.Click("hud.reveal");
+        game.ClickWorld(new Vector3(46, 0, 0));
+        game.Run(3.1f);
+
+        Assert.False(IsCovered(52) || M_MapManager.SIsHidden(new(52, 0, 0)));
+    }
+
+    [Fact]
     public void RevealsStopAtAHundredAndNeverShowTheMapsEdge()
     {
         using var game = Play.NewGame();

@@ -27,6 +27,18 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void AWorkerWearsARoadBetweenHomeAndWork()
+    {
+        using var game = Play.NewGame();
+        game.AwaitFinished(game.Place("Hide Tent", IsoGrid.CellCenter(new Cell(-4, 0))));
+        game.Employ(game.AwaitFinished(game.Place("Berry Gatherers", IsoGrid.CellCenter(new Cell(3, 0)))));
+
+        game.PassDays(150);
+
+        Assert.Contains(Cell.Zero.Around(2), cell => M_MapManager.SGetTileCostFactor(cell) == 0.2f);
+    }
+
+    [Fact]
     public void ADecayedCurveThatIsWalkedAgainIsAsQuickAsBefore()
     {
         using var game = Play.NewGame();

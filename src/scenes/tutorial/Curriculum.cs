@@ -17,7 +17,10 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
         Talk("Food", new("tutorial.food", Pose.Explain) { Target = "Food" }),
         Step(
             "Mood",
-            [.. Errands.VisitWorker(Berries), new("tutorial.mood") { Screen = "Settler", Target = "Mood", OffersNext = true }],
+            [
+                .. Errands.VisitWorker(Berries),
+                new("tutorial.mood") { Screen = "Settler", Target = "Mood", OffersNext = true },
+            ],
             () => !IsStaffed(Berries)),
         Step(
             "Wares",
@@ -34,6 +37,20 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
 
     private static SceneObject Node(string name, SceneObject body) =>
         new SceneObject(name).With(new GSQ_Node { outGatesMode = GSQ_GatesMode.ONE }).Containing(body.Hidden());
+
+    private static UiObject? TopNotice()
+    {
+        var pile = M_GameHelper.SGetGroup(M_GameHelper.Group.UI_MISC).Children;
+        for (var i = pile.Length - 1; i >= 0; i--)
+        {
+            if (pile[i].Get<UI_IconEventWidget>() is { IsRunning: true } notice)
+            {
+                return notice.uiButton.Box;
+            }
+        }
+
+        return null;
+    }
 
     private SceneObject Body(Remark[] remarks) => new SceneObject("Lesson").With(new Lesson(guide, remarks));
 
@@ -84,11 +101,11 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
         var step = Step(
             "Discovery",
             [
-                new("tutorial.discovery", Pose.Cheer) { Target = "ResearchNotice" },
-                new("tutorial.discovery-seen") { Screen = "ResearchViewer", Target = "build.researched-ok", Highlights = false },
+                new("tutorial.discovery", Pose.Cheer) { Pick = TopNotice },
+                new("tutorial.discovery-seen") { Screen = "ResearchViewer", Target = "build.researched-ok" },
                 new("tutorial.discovery-wait", Pose.Explain) { OffersNext = true },
             ],
-            () => discovered.IsActiveSelf && OpenScreen is null && guide.FindShown("ResearchNotice") is null);
+            () => discovered.IsActiveSelf && OpenScreen is null && TopNotice() is null);
         step.Children[0].Containing(discovered);
         return step.With(
             dismissed,
@@ -107,7 +124,9 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
 
     private SceneObject Goal()
     {
-        var body = Body([new("tutorial.goal", Pose.Cheer)]).With(new UT_DoOnEnable { action = new(guide.Bubble.OfferFinish) });
-        return Node("Goal", body).With(new GSQ_OutGateButtonClicked { uiButton = guide.Bubble.Finish, onClick = new(guide.Leave) });
+        var body = Body([new("tutorial.goal", Pose.Cheer) { IsLast = true }])
+            .With(new UT_DoOnEnable { action = new(M_ScreenManager.SCloseAll) });
+        return Node("Goal", body)
+            .With(new GSQ_OutGateButtonClicked { uiButton = guide.Bubble.Finish, onClick = new(guide.Leave) });
     }
 }

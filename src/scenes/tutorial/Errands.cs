@@ -12,11 +12,10 @@ internal static class Errands
     {
         bool IsMissing() => Village.Find(id) is null;
         bool IsRising() => !IsMissing() && !Village.IsReady(id);
-        bool IsOnOffer() => Remark.FindShown(M_ScreenManager.SGetCurrentScreen()!, "build.build")?.Get<Button>()?.Interactable == true;
 
         return
         [
-            new("tutorial.place") { When = M_BuildingManager.SIsBuildingStarted, Target = Guide.AcceptButton, Highlights = false },
+            new("tutorial.place") { When = M_BuildingManager.SIsBuildingStarted, Pick = AcceptButton, Highlights = false },
             new(whyKey) { When = IsMissing, Target = "BuildButton" },
             new(pickKey) { Screen = "Build", When = IsMissing, Target = $"id{id}" },
             new("tutorial.show-all") { Screen = "Build", When = IsMissing, Target = "build.all" },
@@ -37,7 +36,7 @@ internal static class Errands
             new(whyKey) { When = IsVacant, Building = id },
             new("tutorial.vacancy") { Screen = Workplace, When = IsVacant, Target = "workplace.employ" },
             new("tutorial.hire") { Screen = "Employ", Target = "settlers.employ" },
-            new("tutorial.choose") { Screen = "Employ", Target = "settlers.choose" },
+            new("tutorial.choose") { Screen = "Employ", Pick = () => KeenestCandidate(id) },
         ];
     }
 
@@ -47,4 +46,26 @@ internal static class Errands
         new("tutorial.visit", Pose.Explain) { Building = id },
         new("tutorial.details") { Screen = Workplace, Target = "workplace.about" },
     ];
+
+    private static bool IsOnOffer() =>
+        M_ScreenManager.SGetCurrentScreen()!.Require<UI_ScreenBuildingInfo>().uiButtonBuild.Interactable;
+
+    private static UiObject? AcceptButton() =>
+        M_GameHelper.SGetGroup(M_GameHelper.Group.TEMP).GetInChildren<UI_BuildPanel>()?.uiBtnAccept.Box;
+
+    private static UiObject? KeenestCandidate(int job)
+    {
+        UI_ElemSettlerEmploy? keenest = null;
+        foreach (var child in M_ScreenManager.SGetCurrentScreen()!.Require<UI_ScreenEmploy>().uiContainer.Children)
+        {
+            if (child.Get<UI_ElemSettlerEmploy>() is { } row && (keenest is null || Liking(row) > Liking(keenest)))
+            {
+                keenest = row;
+            }
+        }
+
+        return keenest?.uiEmployButton.Box;
+
+        int Liking(UI_ElemSettlerEmploy row) => row.settler.FavoriteJob == job ? 1 : row.settler.HatedJob == job ? -1 : 0;
+    }
 }

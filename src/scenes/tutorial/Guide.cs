@@ -1,11 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>Gives the current lesson's remarks with the presenter, his speech bubble, the spotlight and the arrows.</summary>
+/// <summary>Makes the current lesson's remarks, with the presenter, his bubble, the spotlight and the arrows.</summary>
 public sealed class Guide : Component
 {
-    /// <summary>As a remark's target, the tick of the building that is being placed.</summary>
-    internal const string AcceptButton = "(accept)";
-
     private const int LeanStock = 100;
 
     /// <summary>Where the presenter stands, from the lower left corner.</summary>
@@ -48,8 +45,6 @@ public sealed class Guide : Component
         HoldCalendar(false);
     }
 
-    internal UiObject? FindShown(string path) => Remark.FindShown(Owner.GetInParents<UiCanvas>()!.Owner, path);
-
     protected override void OnFrame()
     {
         if (!IsTeaching)
@@ -63,7 +58,7 @@ public sealed class Guide : Component
         var screen = Village.OpenScreen;
         foreach (var remark in _remarks)
         {
-            if (remark.Screen == screen && remark.When?.Invoke() != false && TryGive(remark))
+            if ((remark.Screen == screen || remark.IsLast) && remark.When?.Invoke() != false && TryGive(remark))
             {
                 return;
             }
@@ -79,10 +74,29 @@ public sealed class Guide : Component
     private static SceneObject BuildingArrow() =>
         WorldCanvas("BuildingArrow", Spotlight.Arrow()).At(0, Village.HasVacancy() ? 6.8f : 4.6f);
 
+    // Unlike a search of the whole scene, this one does not wade through the forests.
+    private static UiObject? FindShown(SceneObject root, string path)
+    {
+        if (root.Find(path) is UiObject { IsActive: true } found)
+        {
+            return found;
+        }
+
+        foreach (var child in root.Children)
+        {
+            if (child.IsActiveSelf && FindShown(child, path) is { } deeper)
+            {
+                return deeper;
+            }
+        }
+
+        return null;
+    }
+
     private bool TryGive(Remark remark)
     {
-        var target = remark.Target is { } path ? Locate(path) : null;
-        if (target is null && remark.Target is not null)
+        var target = remark.Target is { } path ? Locate(path) : remark.Pick?.Invoke();
+        if (target is null && (remark.Target is not null || remark.Pick is not null))
         {
             return false;
         }
@@ -91,9 +105,10 @@ public sealed class Guide : Component
         return true;
     }
 
-    private UiObject? Locate(string path) => path == AcceptButton
-        ? M_GameHelper.SGetGroup(M_GameHelper.Group.TEMP).GetInChildren<UI_BuildPanel>()?.uiBtnAccept.Box
-        : Current?.Target == path && Target is { IsActive: true } ? Target : FindShown(path);
+    private UiObject? Locate(string path) =>
+        Current?.Target == path && Target is { IsActive: true }
+            ? Target
+            : FindShown(Owner.GetInParents<UiCanvas>()!.Owner, path);
 
     private void Give(Remark? remark, UiObject? target)
     {
@@ -123,7 +138,8 @@ public sealed class Guide : Component
         Bubble.Box.SetActive(remark is not null);
         var busy = Target is null ? default : _spotlight.Area;
         var isAtTop = Bubble.PlaceClearOf(busy, isOnMap);
-        var isOut = remark is not null && isOnMap && !isAtTop && !busy.Overlaps(new Rect(Box.Rect.Min, s_presenterRoom));
+        var isInTheWay = isAtTop || busy.Overlaps(new Rect(Box.Rect.Min, s_presenterRoom));
+        var isOut = remark is not null && isOnMap && !isInTheWay;
         if (remark is not null && (isNew || isOut != _isPresenterOut))
         {
             Bubble.Say(remark, isOut ? null : Art.Get(Presenter.Drawings[(int)remark.Pose]));

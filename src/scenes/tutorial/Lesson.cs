@@ -20,7 +20,7 @@ internal sealed class GoalGate(Func<bool> isReached) : Component, GSQ_IGateOut
     public bool CheckCondition() => isReached();
 }
 
-/// <summary>Offers a template in the build menu until one has been placed, so that the stock lasts for all lessons.</summary>
+/// <summary>Offers a template until one has been placed, so that the stock lasts for all lessons.</summary>
 internal sealed class OnlyOne(TutorialLauncher launcher, int templateId) : Component
 {
     private bool? _isOffered;

@@ -8,8 +8,11 @@ public sealed record Remark(string TextKey, Presenter.Pose Pose = Presenter.Pose
 
     public Func<bool>? When { get; init; }
 
-    /// <summary>The name or path of the control to point at. The remark does not apply while that is not shown.</summary>
+    /// <summary>The name of the control to point at. The remark does not apply while that is not shown.</summary>
     public string? Target { get; init; }
+
+    /// <summary>In place of <see cref="Target"/>, for a control that no name tells from the others.</summary>
+    public Func<UiObject?>? Pick { get; init; }
 
     /// <summary>The template whose building he points at.</summary>
     public int? Building { get; init; }
@@ -20,22 +23,6 @@ public sealed record Remark(string TextKey, Presenter.Pose Pose = Presenter.Pose
     /// <summary>Offers the button that leads to the next lesson.</summary>
     public bool OffersNext { get; init; }
 
-    /// <summary>The first shown object at this path below the root, or below any object under it.</summary>
-    public static UiObject? FindShown(SceneObject root, string path)
-    {
-        if (root.Find(path) is UiObject { IsActive: true } found)
-        {
-            return found;
-        }
-
-        foreach (var child in root.Children)
-        {
-            if (child.IsActiveSelf && FindShown(child, path) is { } deeper)
-            {
-                return deeper;
-            }
-        }
-
-        return null;
-    }
+    /// <summary>The parting words, which offer the button that ends the tutorial and stay over any screen.</summary>
+    public bool IsLast { get; init; }
 }

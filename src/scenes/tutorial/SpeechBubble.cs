@@ -18,7 +18,7 @@ internal sealed class SpeechBubble
         _tail = Icon("ui/bubble-tail", 44).Pinned(Anchors.Left, x: -38);
         var buttons = Column(
             TextButton("tutorial.next", Tone.Main).Part(out Button next),
-            TextButton("tutorial.finish", Tone.Main).With(new TUT_OnTutContinue()).Part(out Button finish).Hidden(),
+            TextButton("tutorial.finish", Tone.Main).With(new TUT_OnTutContinue()).Part(out Button finish),
             Pressable("tutorial.skip", Tone.Plain, Caption("tutorial.skip").TextSized(Theme.IconCaptionText))
                 .Padded(new Insets(8, 2, 8, 8))
                 .Tall(38)
@@ -31,7 +31,7 @@ internal sealed class SpeechBubble
                 Column(Paragraph(out _words).TextSized(19)).Justified(Align.Center).Growing(),
                 buttons.Spaced(4).Justified(Align.End).Wide(140),
                 _tail)
-            .Named("Bubble")
+            .Named("SpeechBubble")
             .Aligned(Align.Stretch)
             .Spaced(14)
             .Padded(new Insets(18, 10, 12, 16))
@@ -56,12 +56,8 @@ internal sealed class SpeechBubble
         _face.Owner.SetActive(face is not null);
         _tail.SetActive(face is null);
         Next.Owner.SetActive(remark.OffersNext);
-    }
-
-    public void OfferFinish()
-    {
-        Finish.Owner.SetActive(true);
-        Skip.Owner.SetActive(false);
+        Finish.Owner.SetActive(remark.IsLast);
+        Skip.Owner.SetActive(!remark.IsLast);
     }
 
     /// <summary>Keeps off an area of its parent. Answers whether it had to go to the top for that.</summary>

@@ -25,7 +25,8 @@ internal sealed class Spotlight
     public Rect Area { get; private set; }
 
     /// <summary>The layer onto which the HUD's pieces are lifted. It lies under the screens.</summary>
-    public static UiObject MaskLayer() => Layer("Mask").With(new Fill { Color = s_shade }, new M_MaskManager(), new HiddenOnceCreated());
+    public static UiObject MaskLayer() =>
+        Layer("Mask").With(new Fill { Color = s_shade }, new M_MaskManager(), new HiddenOnceCreated());
 
     /// <summary>Bobs towards what lies below it.</summary>
     public static UiObject Arrow() =>
@@ -52,10 +53,12 @@ internal sealed class Spotlight
             _shade.InvalidateMesh();
         }
 
-        var isFromBelow = rect.Center.Y > 0 || target.GetInParents<UiCanvas>()!.IsInWorld;
-        var reach = (rect.Height + ArrowSize) / 2;
-        _arrow.LocalRotation = isFromBelow ? 180 : 0;
-        _arrow.AnchoredPosition = rect.Center + new Vector2(0, isFromBelow ? -reach : reach);
+        // In a window there is text over and under most things.
+        var (side, rotation) = !isOnMap && rect.MaxX + ArrowSize < Box.Rect.MaxX ? (Vector2.UnitX, -90)
+            : rect.Center.Y > 0 || target.GetInParents<UiCanvas>()!.IsInWorld ? (-Vector2.UnitY, 180)
+            : (Vector2.UnitY, 0);
+        _arrow.LocalRotation = rotation;
+        _arrow.AnchoredPosition = rect.Center + (side * (rect.Size + new Vector2(ArrowSize)) / 2);
         Area = rect.Union(Rect.Around(_arrow.AnchoredPosition, new Vector2(ArrowSize)));
     }
 

@@ -24,9 +24,11 @@ internal static class Village
 
     public static bool IsReady(int templateId) => Find(templateId)?.GetState() == BuildingState.READY;
 
-    public static bool IsStaffed(int templateId) => Find(templateId) is IBuildingWithWorker workplace && workplace.IsWorking();
+    public static bool IsStaffed(int templateId) =>
+        Find(templateId) is IBuildingWithWorker workplace && workplace.IsWorking();
 
-    public static bool IsOutOfReach(int templateId) => Find(templateId) is null && !M_BuildingManager.SCanAfford(templateId);
+    public static bool IsOutOfReach(int templateId) =>
+        Find(templateId) is null && !M_BuildingManager.SCanAfford(templateId);
 
     public static bool HasVacancy() => M_BuildingManager.SGetBuildings().Exists(
         static building => building is IBuildingWithWorker job && !job.IsWorking() && job.GetState() == BuildingState.READY);

@@ -142,7 +142,7 @@ public sealed class TutorialTests
 
     private static void AssertTextIsClearOfTarget(GameDriver game)
     {
-        var bubble = UiCanvas.ScreenRect((UiObject)game.Find("Bubble"));
+        var bubble = UiCanvas.ScreenRect((UiObject)game.Find("SpeechBubble"));
         Assert.True(Display.Bounds.Contains(bubble), game.Saying);
         Assert.False(game.Guide.Target is { } target && bubble.Overlaps(UiCanvas.ScreenRect(target)), game.Saying);
     }

@@ -4,8 +4,8 @@ public sealed class MaskTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.Start();
     private readonly UiObject _canvas;
-    private readonly UiObject _target = new UiObject("Target") { SizeDelta = new Vector2(100, 50), AnchoredPosition = new Vector2(200, 100) }
-        .With(new Fill { BlocksPointer = true });
+    private readonly UiObject _target =
+        new UiObject("Target") { SizeDelta = new(100, 50), AnchoredPosition = new(200, 100) }.With(new Fill { BlocksPointer = true });
 
     public MaskTests()
     {

@@ -49,5 +49,6 @@ public sealed class TableTests : IDisposable
 
     private static UiObject Sized(float width, float height) => new("Element") { SizeDelta = new Vector2(width, height) };
 
-    private static IEnumerable<Vector2> Places(params UiObject[] elements) => elements.Select(element => element.Position.XY());
+    private static IEnumerable<Vector2> Places(params UiObject[] elements) =>
+        elements.Select(element => element.Position.XY());
 }

@@ -55,7 +55,7 @@ public static class TutorialActions
             {
                 game.WaitOrGoOn(remark);
             }
-            else if (remark.OffersNext || game.CanClick("tutorial.finish"))
+            else if (remark.OffersNext || remark.IsLast)
             {
                 game.Click(remark.OffersNext ? "tutorial.next" : "tutorial.finish");
             }

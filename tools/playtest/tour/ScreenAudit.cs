@@ -33,11 +33,17 @@ public static class ScreenAudit
         {
             yield return $"control off screen: {box.Path}";
         }
-        else if (!GameDriver.IsUncovered(box) && UiCanvas.HitTest(rect.Center) is { } cover && LayerOf(cover) == LayerOf(box))
+        else if (!GameDriver.IsUncovered(box) && UiCanvas.HitTest(rect.Center) is { } cover
+            && LayerOf(cover) == LayerOf(box) && !IsMeantToCover(cover, box))
         {
             yield return $"control covered: {box.Path} by {cover.Path}";
         }
     }
+
+    // The tech tree's chooser hides the tree, and research notices lie in a pile.
+    private static bool IsMeantToCover(SceneObject cover, SceneObject covered) =>
+        cover.GetInParents<UI_TechTreeChooser>() is not null
+        || (cover.GetInParents<UI_IconEventWidget>() is not null && covered.GetInParents<UI_IconEventWidget>() is not null);
 
     /// <summary>The nearest object, from this one upwards, that spans the screen.</summary>
     private static SceneObject? LayerOf(SceneObject? target) =>

@@ -25,7 +25,8 @@ internal static class TutorialTour
         {
             if (seen.Add(key))
             {
-                tour.Stop(game, $"{seen.Count:00}-{key.Split('.')[1]}", settleSeconds: key == "tutorial.discovery" ? 2 : 0.7f);
+                var settleSeconds = key == "tutorial.discovery" ? 2 : 0.7f;
+                tour.Stop(game, $"{seen.Count:00}-{key.Split('.')[1]}", settleSeconds);
             }
         }
     }

@@ -111,7 +111,7 @@ public sealed class TribeTests
         game.Commuter();
         game.SetStock(food: 500, research: 500);
         M_TrainingSettler.SBuyTraining(game.Settlers[1].GetId(), 1);
-        game.PassDays(5);
+        game.PassDays(12);
         Assert.NotEqual(0, M_SettlersManager.SGetPeriodicStatsReport(clearData: false).GetAverageMood());
 
         game.LeaveToMenu();

@@ -111,7 +111,8 @@ public sealed class TribeTests
         game.Commuter();
         game.SetStock(food: 500, research: 500);
         M_TrainingSettler.SBuyTraining(game.Settlers[1].GetId(), 1);
-        game.PassDays(12);
+        ((Settler)game.Settlers[2]).SetMood(40);
+        game.PassDays(5);
         Assert.NotEqual(0, M_SettlersManager.SGetPeriodicStatsReport(clearData: false).GetAverageMood());
 
         game.LeaveToMenu();

@@ -7,12 +7,16 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
     private const float NoveltyWorth = 5;
 
     /// <summary>What yields nothing is bought once it costs less than this many months' income.</summary>
-    private const float LuxuryMonths = 0.5f;
+    private const float LuxuryMonths = 0.7f;
 
     private readonly Surveyor _surveyor = new(game);
 
     private int SpareHands =>
         game.Buildings.OfType<IBuildingHouse>().Sum(house => house.GetProvidedSettlers()) - Town.Workplaces.Count();
+
+    /// <summary>In food. Prices ask for about two food to a point, so what the next half year brings less of is dearer.</summary>
+    private float ResearchWorth => Math.Clamp(
+        (game.Food + (6 * Town.FoodSurplus)) / (game.Research + (6 * M_BuildingManager.SGetTechPerMonth()) + 1) / 2, 0.1f, 4);
 
     /// <summary>Places at most one building, and answers whether it did.</summary>
     public bool Act()
@@ -45,15 +49,23 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
         }
 
         var services = open[BuildingType.EXPLORATION].Concat(open[BuildingType.EFFECT]).Concat(open[BuildingType.JOB_CENTER]);
-        return services.Where(IsWanted).Concat(open[BuildingType.PRODUCTION].Where(template => NetFood(template) + template.m_produces.m_research > 0 || IsNew(template)).OrderBy(MonthsToPayOff));
+        var producers = open[BuildingType.PRODUCTION]
+            .Where(template => IsNew(template) || NetFood(template) + template.m_produces.m_research > 0);
+        return services.Where(IsWanted).Concat(producers.OrderBy(MonthsToPayOff));
     }
 
-    private bool IsWanted(DAT_Building service) => service switch
+    private bool IsWanted(DAT_Building service)
     {
-        { m_buildingType: BuildingType.EXPLORATION } => IsNew(service) && PriceInMonths(service) < 2 * LuxuryMonths,
-        { m_tag: M_BuildingManager.TAG_BUILDING_DECORATION } => PriceInMonths(service) < LuxuryMonths / (IsNew(service) ? 1 : 4),
-        _ => IsNew(service) && PriceInMonths(service) < LuxuryMonths && (style.MindsExtras || service.m_buildingType == BuildingType.EFFECT),
-    };
+        var mostMonths = (service.m_buildingType, IsNew(service)) switch
+        {
+            (BuildingType.EXPLORATION, true) => 2 * LuxuryMonths,
+            (BuildingType.EFFECT, true) => LuxuryMonths,
+            (BuildingType.JOB_CENTER, true) when style.MindsExtras => LuxuryMonths,
+            _ when service.m_tag == M_BuildingManager.TAG_BUILDING_DECORATION => LuxuryMonths / 4,
+            _ => 0,
+        };
+        return PriceInMonths(service) < mostMonths;
+    }
 
     /// <summary>A week's food less what the worker eats.</summary>
     private float NetFood(DAT_Building template) => template.m_produces.m_food
@@ -64,7 +76,7 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
     {
         var price = M_BuildingManager.SGetBuildingCost(template.m_id);
         var wait = Town.MonthsToEarn(price.first - game.Food, price.second - game.Research);
-        var researchWorth = Math.Clamp((Town.FoodSurplus + (game.Food / 6f)) / (M_BuildingManager.SGetTechPerMonth() + (game.Research / 6f) + 1) / 2, 0.3f, 4);
+        var researchWorth = ResearchWorth;
         var monthly = Math.Max(NetFood(template) + (template.m_produces.m_research * researchWorth), 1) * 30 / 7;
         return wait + ((price.first + (price.second * researchWorth)) / monthly / (IsNew(template) ? NoveltyWorth : 1));
     }

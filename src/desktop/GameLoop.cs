@@ -18,7 +18,8 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Plays in real time, at the frame rate that the game asks for, until it quits.</summary>
-    public void Run()
+    /// <param name="isTraced">Lifts the limit on the frame rate, and prints how long each frame took.</param>
+    public void Run(bool isTraced)
     {
         _window.SetIcon("icons/window");
         Display.DotsPerInch = _window.DotsPerInch;
@@ -29,12 +30,19 @@ public sealed class GameLoop : IDisposable
             var now = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            pacer.WaitForNextFrame(Display.TargetFrameRate);
+            if (isTraced)
+            {
+                FrameTrace.Print(Stopwatch.GetElapsedTime(now));
+            }
+            else
+            {
+                pacer.WaitForNextFrame(Display.TargetFrameRate);
+            }
         }
     }
 
     /// <summary>One whole frame, from input to picture, with no waiting.</summary>
-    public void RunFrame(float seconds)
+    private void RunFrame(float seconds)
     {
         Display.Size = _window.PixelSize;
         _events.Pump();

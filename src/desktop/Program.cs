@@ -5,14 +5,14 @@ namespace Flintmere.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
         // Being told to stop is the same as closing the window: files that are being written are finished first.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         try
         {
-            Play();
+            Play(args.Contains(FrameTrace.Switch));
             return 0;
         }
         catch (Exception error) when (error is PlatformException or ContentException or DllNotFoundException)
@@ -22,13 +22,13 @@ internal static class Program
         }
     }
 
-    private static void Play()
+    private static void Play(bool isTraced)
     {
         using var loop = new GameLoop();
         FlintmereGame.Launch(new DesktopHost());
         EngineLog.Written += PrintIfFault;
         using var audio = new AudioOutput(Mixer.SampleRate, Mixer.Fill);
-        loop.Run();
+        loop.Run(isTraced);
         Runtime.Shutdown();
     }
 

@@ -9,6 +9,7 @@ internal static class Program
         ["maps"] = MapGallery.Run,
         ["tour"] = Tour.Run,
         ["play"] = WholeGame.Run,
+        ["bench"] = Bench.Run,
     };
 
     private static int Main(string[] args)

@@ -15,6 +15,7 @@ public sealed class Guide : Component
     private Remark[] _remarks = [];
     private bool _isPresenterOut;
     private bool _isHoldingCalendar;
+    private bool _hasWorkBegun;
 
     /// <summary>What is being said, if anything.</summary>
     public Remark? Current { get; private set; }
@@ -53,7 +54,8 @@ public sealed class Guide : Component
         }
 
         // Nobody starves because the chief reads slowly.
-        HoldCalendar(!Village.IsStaffed(Village.Berries) || M_GameplayResources.SGetFood() < LeanStock);
+        _hasWorkBegun |= Village.IsStaffed(Village.Berries);
+        HoldCalendar(!_hasWorkBegun || M_GameplayResources.SGetFood() < LeanStock);
 
         var screen = Village.OpenScreen;
         foreach (var remark in _remarks)

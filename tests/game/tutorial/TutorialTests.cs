@@ -49,6 +49,7 @@ public sealed class TutorialTests
             ["tutorial.hire"] = game.CloseScreens,
             ["tutorial.food"] = () => game.WaitUntil(() => game.Screen == "Report"),
             ["tutorial.details"] = () => game.Click("workplace.dismiss"),
+            ["tutorial.fire"] = () => game.PassDays(1),
             ["tutorial.research"] = () => game.Click("Faster"),
             ["tutorial.tree-choose"] = game.CloseScreens,
             ["tutorial.goal"] = () => game.Click("reports.tribe"),

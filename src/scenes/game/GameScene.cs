@@ -28,10 +28,10 @@ public static class GameScene
     {
         var gameMenu = GameMenuScreen.Compose(game);
         var stats = StatsScreen.Compose();
-        var misc = Layer("Misc");
         var guide = new Guide();
         var tutorial = Tutorial.Compose(guide);
         listeners.listeners.Add(tutorial);
+        var misc = Layer("Misc").With(new UnseenUnderScreens());
         return Canvas(
                 "UI",
                 0,

@@ -30,7 +30,8 @@ internal static class TopBar
                 Flyers(),
                 Counter("Food", "icons/food", FoodX, out bar.uiTextFood),
                 Counter("Research", "icons/research", ResearchX, out bar.uiTextTech),
-                placeDate(date.Named("Date").Spaced(6).Padded(new Insets(22, 6, 22, 12)).Tall(Height)))
+                placeDate(date.Named("Date").Spaced(6).Padded(new Insets(22, 6, 22, 12)).Tall(Height))
+                    .With(new UnseenUnderScreens()))
             .With(bar);
     }
 

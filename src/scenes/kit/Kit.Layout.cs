@@ -37,7 +37,7 @@ public static partial class Kit
 
     /// <summary>
     /// Scrolls a column or grid up and down and grows to fill its own column. Content without a layout keeps the height
-    /// that code gives it. The content is centre-pivoted in a viewport whose origin is its top edge.
+    /// that code gives it, and is centre-pivoted in a viewport whose origin is its top edge.
     /// </summary>
     public static UiObject Scroll(UiObject content)
     {
@@ -45,6 +45,7 @@ public static partial class Kit
         content.AnchorMin = Anchors.TopLeft;
         content.AnchorMax = Anchors.TopRight;
         content.FitsContent = content.Get<UiLayout>() is not null;
+        content.Pivot = content.FitsContent ? Anchors.Top : Anchors.Center;
         var view = new ScrollView(content);
         var viewport = new UiObject("Viewport")
             .Stretched(new Insets(0, 0, barWidth + 6, 0))

@@ -9,7 +9,6 @@ internal static class GalleryScreen
     public static UiObject Compose(MenuRoutes routes)
     {
         var buildings = Grid(5, 158);
-        buildings.Pivot = Anchors.Top;
         var conventions = Row();
         var gallery = new UI_Achievements
         {

@@ -48,6 +48,7 @@ public sealed class ReportScreenTests
             game.OpenPlayScreen();
             game.Click("menu.new-game");
             game.AwaitGame();
+            game.Run(2.5f);
             return game.Screen;
         }
     }

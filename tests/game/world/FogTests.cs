@@ -9,11 +9,12 @@ public sealed class FogTests
         game.OpenPlayScreen();
         game.Click("menu.new-game");
         game.AwaitGame();
-        game.CloseScreens();
 
         game.Run(1);
         Assert.Equal([false, true], [IsCovered(10), IsCovered(32)]);
-        game.Run(3);
+        game.Run(1.1f);
+        game.CloseScreens();
+        game.Run(2);
         Assert.Equal([false, true], [IsCovered(32), IsCovered(44)]);
         Assert.Equal([false, true], [M_MapManager.SIsHidden(new(32.9f, 0, 0)), M_MapManager.SIsHidden(new(33, 0, 0))]);
 

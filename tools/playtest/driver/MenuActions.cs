@@ -32,8 +32,15 @@ public static class MenuActions
 
             game.Click("menu.new-game");
             game.AwaitGame();
+            game.AwaitMeadow();
+        }
+
+        /// <summary>Lets the first fog lift, and closes the greeting that comes halfway through.</summary>
+        public void AwaitMeadow()
+        {
+            game.Run(FogOpeningSeconds / 2);
             game.CloseScreens();
-            game.Run(FogOpeningSeconds);
+            game.Run(FogOpeningSeconds / 2);
         }
 
         /// <summary>Waits through the loading screen, skips the intro and lets the map settle.</summary>

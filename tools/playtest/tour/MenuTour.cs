@@ -14,8 +14,8 @@ internal static class MenuTour
         game.Click("menu.new-game");
         tour.Stop(game, "loading", settleSeconds: 0.05f);
         game.AwaitGame();
-        game.CloseScreens();
-        tour.Stop(game, "new-game", settleSeconds: 5);
+        game.AwaitMeadow();
+        tour.Stop(game, "new-game");
 
         game.Click("hud.reveal");
         tour.Stop(game, "reveal");

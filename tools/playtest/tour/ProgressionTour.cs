@@ -11,8 +11,7 @@ internal static class ProgressionTour
         game.Click("menu.new-game");
         WatchStory(tour, game, SceneNames.Intro);
         game.AwaitGame();
-        game.CloseScreens();
-        game.Run(BeatSeconds);
+        game.AwaitMeadow();
         game.Build("Hide Tent");
         game.Click("ending.score");
         tour.Stop(game, "score");

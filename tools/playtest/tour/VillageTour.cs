@@ -17,7 +17,7 @@ internal static class VillageTour
         game.OpenPlayScreen();
         game.Click("menu.new-game");
         game.AwaitGame();
-        tour.Stop(game, "greeting");
+        tour.Stop(game, "greeting", settleSeconds: 2.5f);
         game.Click("reports.begin");
         game.Run(5);
         game.Click("reports.tribe");

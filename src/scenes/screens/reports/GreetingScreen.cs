@@ -27,18 +27,21 @@ internal static class GreetingScreen
 
     private sealed class Opener(SceneObject greeting) : Component
     {
-        private bool _isStackWarm;
+        // A screen stops time and with it the fog, so the meadow gets a moment to come into view.
+        private const float DelaySeconds = 2;
 
         protected override void OnFrame()
         {
-            if (!_isStackWarm)
+            if (M_GameHelper.SGetTimeSinceGameStart() < DelaySeconds)
             {
-                _isStackWarm = true;
                 return;
             }
 
+            // A player who is busy already needs no greeting.
             Enabled = false;
-            if (M_LoadingManager.SGetCurrentLoadingType() == LoadingType.NEW_GAME)
+            if (M_LoadingManager.SGetCurrentLoadingType() == LoadingType.NEW_GAME
+                && M_BuildingManager.SGetBuildingsCount() == 0
+                && !M_BuildingManager.SIsBuildingStarted())
             {
                 M_ScreenManager.SEnsureShown(greeting);
             }

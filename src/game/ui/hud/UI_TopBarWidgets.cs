@@ -9,6 +9,8 @@ public sealed class UI_TopBarWidgets : Component
     public Label uiTextFood = null!;
     public Label uiTextTech = null!;
 
+    private (int Food, int Tech)? m_shownStock;
+
     protected override void OnStart()
     {
         Guard.Authored(uiTextDay, uiTextMonth, uiTextYear, uiTextFood, uiTextTech);
@@ -17,6 +19,15 @@ public sealed class UI_TopBarWidgets : Component
         M_EventsManager.SAddListener<EventNewMonth>(e => uiTextMonth.Text = $"{e.month}");
         M_EventsManager.SAddListener<EventNewYear>(e => uiTextYear.Text = $"{e.year}");
         M_EventsManager.SAddListener<EventGameResourcesDataChanged>(ShowAll);
+    }
+
+    // What is bought on a screen is announced only when time runs again, and the player should see it go.
+    protected override void OnFrame()
+    {
+        if (M_GameHelper.SIsGameFrozen())
+        {
+            ShowStock(M_GameplayResources.SGetFood(), M_GameplayResources.SGetResearchPoints());
+        }
     }
 
     private void ShowAll(EventGameResourcesDataChanged e)
@@ -29,7 +40,11 @@ public sealed class UI_TopBarWidgets : Component
 
     private void ShowStock(int food, int tech)
     {
-        uiTextFood.Text = $"{food}";
-        uiTextTech.Text = $"{tech}";
+        if (m_shownStock != (food, tech))
+        {
+            m_shownStock = (food, tech);
+            uiTextFood.Text = $"{food}";
+            uiTextTech.Text = $"{tech}";
+        }
     }
 }

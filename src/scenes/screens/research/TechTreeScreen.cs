@@ -86,14 +86,13 @@ internal static class TechTreeScreen
 
         // It hides the tree but leaves the window's frame and title in sight.
         var sheet = Column(Heading("tree.choose"), entries, Note("tree.rule").Centered())
-            .Named("Chooser")
             .Spaced(26)
             .Justified(Align.Center)
-            .With(new Fill { Color = Theme.Paper, BlocksPointer = true }, chooser);
+            .With(new Fill { Color = Theme.Paper, BlocksPointer = true });
         sheet.AnchorMin = Anchors.Left;
         sheet.AnchorMax = Anchors.Right;
         sheet.SizeDelta = new Vector2(-140, FullWindowHeight - 70);
         sheet.AnchoredPosition = new Vector2(0, -18);
-        return sheet;
+        return Layer("Chooser", sheet).With(chooser);
     }
 }

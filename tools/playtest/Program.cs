@@ -10,6 +10,7 @@ internal static class Program
         ["tour"] = Tour.Run,
         ["play"] = WholeGame.Run,
         ["bench"] = Bench.Run,
+        ["monkey"] = Monkey.Run,
     };
 
     private static int Main(string[] args)

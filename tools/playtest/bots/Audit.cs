@@ -14,6 +14,11 @@ internal sealed class Audit(GameDriver game)
     public void Check()
     {
         CheckStock();
+        CheckSettlers();
+    }
+
+    public void CheckSettlers()
+    {
         CheckJobs();
         CheckFigures();
     }

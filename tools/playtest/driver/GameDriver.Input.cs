@@ -60,21 +60,21 @@ public sealed partial class GameDriver
 
     public void ClickAt(Vector2 screen)
     {
-        PointerDown(screen);
-        PointerUp(screen);
+        StepPointer(screen, TouchPhase.Began);
+        StepPointer(screen, TouchPhase.Ended);
     }
 
     public void ClickWorld(Vector3 world) => ClickAt(Camera.Main!.WorldToScreen(world));
 
     public void Drag(Vector2 from, Vector2 to)
     {
-        PointerDown(from);
+        StepPointer(from, TouchPhase.Began);
         for (var i = 1; i <= DragSteps; i++)
         {
-            PointerMove(Vector2.Lerp(from, to, (float)i / DragSteps));
+            StepPointer(Vector2.Lerp(from, to, (float)i / DragSteps), TouchPhase.Moved);
         }
 
-        PointerUp(to);
+        StepPointer(to, TouchPhase.Ended);
     }
 
     public void TurnWheel(int notches)
@@ -101,49 +101,32 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>For the next frame. Pointer 0 is the first finger or the left button, and 1 the second or the right.</summary>
+    public void QueuePointer(Vector2 screen, TouchPhase phase, int pointer = 0)
+    {
+        if (HasFingers)
+        {
+            InputQueue.Touch(pointer, screen, phase);
+            return;
+        }
+
+        InputQueue.MoveMouse(screen);
+        if (phase == TouchPhase.Began)
+        {
+            InputQueue.PressMouse((MouseButton)pointer);
+        }
+        else if (phase == TouchPhase.Ended)
+        {
+            InputQueue.ReleaseMouse((MouseButton)pointer);
+        }
+    }
+
     private UiObject? Reachable(string name) =>
         Controls.Find(control => control.Owner.Name == name && control.IsUsable && IsUncovered(control.Box))?.Box;
 
-    private void PointerDown(Vector2 screen)
+    private void StepPointer(Vector2 screen, TouchPhase phase)
     {
-        if (HasFingers)
-        {
-            InputQueue.Touch(0, screen, TouchPhase.Began);
-        }
-        else
-        {
-            InputQueue.MoveMouse(screen);
-            InputQueue.PressMouse(MouseButton.Left);
-        }
-
-        Step();
-    }
-
-    private void PointerMove(Vector2 screen)
-    {
-        if (HasFingers)
-        {
-            InputQueue.Touch(0, screen, TouchPhase.Moved);
-        }
-        else
-        {
-            InputQueue.MoveMouse(screen);
-        }
-
-        Step();
-    }
-
-    private void PointerUp(Vector2 screen)
-    {
-        if (HasFingers)
-        {
-            InputQueue.Touch(0, screen, TouchPhase.Ended);
-        }
-        else
-        {
-            InputQueue.ReleaseMouse(MouseButton.Left);
-        }
-
+        QueuePointer(screen, phase);
         Step();
     }
 }

@@ -25,14 +25,19 @@ public static class ProgressionActions
         /// <summary>Sets the calendar to the eve of the year, and lets that year begin.</summary>
         public void TurnYear(int year)
         {
+            game.SetEveOfYear(year);
+            game.WaitUntil(() => M_GameplayResources.SGetYear() == year);
+            game.Step(2);
+        }
+
+        public void SetEveOfYear(int year)
+        {
             var calendar = M_GameplayResources.GetInstance();
             var data = calendar.GetData()!;
             var eve = (SAV_GameplayResources)calendar.GetSav();
             (eve.day, eve.month, eve.year) = (data.daysPerMonth, data.monthsPerYear, year - 1);
             eve.daysSinceStartup = (eve.day * eve.month * eve.year) - 1;
             calendar.SetSav(eve);
-            game.WaitUntil(() => M_GameplayResources.SGetYear() == year);
-            game.Step(2);
         }
 
         /// <summary>Gives the rivals of a convention the points that leave the player in this place in every category.</summary>

@@ -1,0 +1,46 @@
+namespace Flintmere.Playtest;
+
+/// <summary>Proves that ordinary clicks get the calendar running again, or lead to the main menu.</summary>
+internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
+{
+    private const int MostTries = 120;
+    private const float SecondsPerTry = 0.6f;
+
+    /// <summary>What a player who wants to get on would click, most likely first.</summary>
+    private static readonly string[] s_exits =
+        ["ceremony.next", "Close", "Decline", "Resume", "menu.failure-ok", "menu.tutorial-no", "menu.done", "glyphs/close"];
+
+    private int? Today => game.Scene == SceneNames.Game ? game.Day : null;
+
+    /// <summary>A lesson or an ending holds the time for as long as it likes.</summary>
+    private bool MayHoldTime => game.Scene != SceneNames.Game || game.Screen is not null
+        || M_LoadingManager.SGetCurrentLoadingType() == LoadingType.TUTORIAL_GAME;
+
+    public void Find()
+    {
+        var start = Today;
+        for (var tries = 0; tries < MostTries; tries++)
+        {
+            if (game.CanClick("menu.play") || game.CanClick("hud.leave") && MayHoldTime && tries > 0 || (Today > start && game.CanClick("MenuButton")))
+            {
+                return;
+            }
+
+            start ??= Today;
+            var exit = MonkeyMoves.Reachable().Where(control => s_exits.Contains(control.Owner.Name))
+                .MinBy(control => Array.IndexOf(s_exits, control.Owner.Name));
+            if (exit is not null)
+            {
+                moves.Click(exit);
+            }
+            else if (MayHoldTime || !game.CanClick("MenuButton"))
+            {
+                moves.ClickControl();
+            }
+
+            moves.Wait(SecondsPerTry);
+        }
+
+        throw new PlaytestException($"There is no way on from here (scene {game.Scene}, screen {game.Screen}).");
+    }
+}

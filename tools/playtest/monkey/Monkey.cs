@@ -5,6 +5,7 @@ public sealed class Monkey : IDisposable
 {
     private const int ActionsBetweenChecks = 100;
     private const int ActionsRemembered = 40;
+    private const int TownYear = 4;
 
     private readonly GameDriver _game;
     private readonly MonkeyMoves _moves;
@@ -12,12 +13,19 @@ public sealed class Monkey : IDisposable
     private readonly int _seed;
     private int _action;
 
-    /// <summary>Every third seed plays with fingers, and every second one with the console, rich and unlocked.</summary>
+    /// <summary>Every second seed cheats, every third plays with fingers, and every fifth takes over a bot's town.</summary>
     public Monkey(int seed)
     {
         _seed = seed;
         _game = Play.Menu(seed, seed % 3 == 0 ? DeviceType.Handheld : DeviceType.Desktop);
         _game.FlipSwitches(seed % 2 == 0 ? ["m_enableReplay", "m_enableConsole"] : ["m_enableReplay"]);
+        if (seed % 5 == 0)
+        {
+            _game.StartNewGame();
+            new Bot(_game, PlayStyle.Keen).PlayUntilYear(TownYear);
+            _game.Save(1);
+        }
+
         _moves = new MonkeyMoves(_game, new Random(seed), Note);
     }
 

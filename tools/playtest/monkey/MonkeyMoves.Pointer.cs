@@ -7,7 +7,7 @@ internal sealed partial class MonkeyMoves
     {
         ["hud.quit"] = 0.05f,
         ["menu.quit"] = 0.05f,
-        ["hud.leave"] = 0.3f,
+        ["hud.leave"] = 0.2f,
         ["Decline"] = 0.5f,
         ["Pause"] = 0.3f,
         ["dev.console"] = 0.2f,

@@ -35,8 +35,9 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
             (0.5f, Resize),
             (0.2f, LeaveAndComeBack),
             (0.1f, Restart),
-            (MayCheat ? (game.Food < 5000 ? 30 : 0.5f) : 0, Cheat),
-            (MayCheat ? 0.6f : 0, SkipToNewYear),
+            (MayCheat ? (game.Food is >= 0 and < 5000 ? 30 : 0.5f) : 0, Cheat),
+            (MayCheat ? 1.5f : 0, SkipToNewYear),
+            (MayCheat ? 0.05f : 0, LoseAllFood),
         ];
         Pick(moves, move => move.Weight).Make();
         if (App.IsQuitRequested)
@@ -103,6 +104,12 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
     {
         note("get rich");
         game.OpenEverything();
+    }
+
+    private void LoseAllFood()
+    {
+        note("lose all food");
+        M_GameplayResources.STransact(typeof(Monkey), -game.Food - 5000, 0, "Famine");
     }
 
     // Years take too long to wait for, and the conventions and the endings come only with them.

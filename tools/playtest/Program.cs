@@ -11,6 +11,7 @@ internal static class Program
         ["play"] = WholeGame.Run,
         ["bench"] = Bench.Run,
         ["monkey"] = Monkey.Run,
+        ["kills"] = Kills.Run,
     };
 
     private static int Main(string[] args)

@@ -41,6 +41,35 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ASaveKeepsItsGameTypeBesideTheMetadataOfTheSlotsFormerGame()
+    {
+        using var game = Play.NewGame();
+        game.Save(1);
+        var former = File.ReadAllBytes(game.PathOf("Saves/save1.meta"));
+        game.LeaveToMenu();
+        game.StartNewGame(casual: true);
+        game.Build("Hide Tent");
+        var upkeep = M_SettlersManager.SGetUpkeepPerMonth();
+        game.Save(1);
+
+        game.Restart(() => File.WriteAllBytes(game.PathOf("Saves/save1.meta"), former));
+        game.Load(1);
+
+        Assert.Equal(GameType.CASUAL, M_LoadingManager.SGetCurrentGameType());
+        Assert.Equal(upkeep, M_SettlersManager.SGetUpkeepPerMonth());
+    }
+
+    [Fact]
+    public void AHiddenLayerOfTheMapIsSavedAllTheSame()
+    {
+        using var game = Play.NewGame();
+        var hills = M_GameHelper.SGetGroup(M_GameHelper.Group.MOUNTAINS);
+        hills.SetActive(false);
+
+        Assert.True(M_SaveManager.SWrite(M_SaveManager.SaveId.SAVE1));
+    }
+
+    [Fact]
     public void ASaveThatCannotBeWrittenSaysSoAndLeavesTheOldOne()
     {
         using var game = Play.NewGame();

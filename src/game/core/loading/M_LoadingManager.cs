@@ -73,7 +73,7 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
         m_currentLoadingType = loadingType;
         m_currentGameType = gameType;
         m_failure = null;
-        foreach (var step in StartAssets().Concat(ApplyLocales()).Concat(StartReading()).Concat(AwaitLoads()))
+        foreach (var step in StartAssets().Concat(ApplyLocales()).Concat(StartReading()).Concat(AwaitLoads()).Concat(FollowSavedType()))
         {
             yield return step;
             if (m_failure is not null)
@@ -156,6 +156,21 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
 
         yield return Report(0.6f, "Loading scene...");
         yield return Report(m_progress, "Loading scene...");
+    }
+
+    // A program that was stopped between a save and its metadata has left the slot with the type of its former game.
+    private IEnumerable<LoadingProgress> FollowSavedType()
+    {
+        if (M_SaveManager.GetInstance().GetLastSAV()?.GetGameType() is not { } saved || saved == m_currentGameType)
+        {
+            yield break;
+        }
+
+        m_currentGameType = saved;
+        foreach (var step in StartAssets().Concat(AwaitLoads()))
+        {
+            yield return step;
+        }
     }
 
     private LoadingProgress Report(float progress, string message) => new(m_progress = progress, message);

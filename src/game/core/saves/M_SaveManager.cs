@@ -74,7 +74,7 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
             saves.Add(manager.GetType().Name, manager.GetSav());
         }
 
-        return new SAV_Game(M_GameHelper.SGetGameId(), saves);
+        return new SAV_Game(M_GameHelper.SGetGameId(), M_LoadingManager.SGetCurrentGameType(), saves);
     }
 
     private static string FileName(string format, int id, int lowestId) => id >= lowestId && id <= AUTOSAVE3

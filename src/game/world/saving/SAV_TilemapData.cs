@@ -46,7 +46,8 @@ public sealed class SAV_TilemapData
 
     public static Tilemap GetTilemap(string scenePath)
     {
-        var holder = SceneDirector.Find(scenePath)
+        // A layer that is hidden is still part of the map.
+        var holder = SceneDirector.Root.Find(scenePath)
             ?? throw new CE_ExpectedElementNotFound($"Tilemap: {scenePath} not found.");
         return holder.Get<Tilemap>() ?? throw new CE_ExpectedElementNotFound(
             $"Tilemap component wasn't found in gameobject with a scenePath: {scenePath}");

@@ -62,7 +62,7 @@ public sealed class CultureTests
         M_ReplayManager.SWriteReplay();
         game.Restart();
         var files = Directory.GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories);
-        foreach (var file in files.Where(file => !file.Contains("log", StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal))
+        foreach (var file in files.Where(file => !file.Contains("Logs")).Order(StringComparer.Ordinal))
         {
             yield return $"{Path.GetFileName(file)} {Convert.ToHexString(SHA1.HashData(File.ReadAllBytes(file)))}";
         }

@@ -74,11 +74,27 @@ public sealed class Monkey : IDisposable
 
     private void Check()
     {
+        if (_moves.IsBeingTaught)
+        {
+            Note($"follow the tutorial from {_game.Saying}");
+            _game.FollowTutorial();
+        }
+
         new WayOut(_game, _moves).Find();
         _game.Step(3);
         if (_game.Scene == SceneNames.Game)
         {
             new Audit(_game).CheckSettlers();
+            CheckPlots();
+        }
+    }
+
+    private void CheckPlots()
+    {
+        HashSet<Cell> taken = [];
+        if (_game.Buildings.FirstOrDefault(building => !building.GetOccupiedTiles().All(taken.Add)) is { } intruder)
+        {
+            throw new PlaytestException($"{intruder.GetName()} at {intruder.GetPosition()} stands on another building.");
         }
     }
 

@@ -13,7 +13,9 @@ internal sealed partial class MonkeyMoves
         ["dev.console"] = 0.2f,
         ["menu.developer"] = 0.2f,
         ["workplace.demolish"] = 0.5f,
+        ["tutorial.skip"] = 0.02f,
         ["menu.play"] = 6,
+        ["menu.tutorial-yes"] = 3,
         ["menu.new-game"] = 2,
         ["Resume"] = 8,
         ["BuildButton"] = 8,
@@ -54,6 +56,20 @@ internal sealed partial class MonkeyMoves
         }
 
         Click(control);
+    }
+
+    /// <summary>Clicks what the tutorial points at, or its button.</summary>
+    public void FollowThePresenter()
+    {
+        if (game.Guide.Target is { } target)
+        {
+            note($"click {target.Path} as told by {game.Saying}");
+            game.ClickAt(UiCanvas.ScreenRect(target).Center);
+        }
+        else
+        {
+            ClickControl();
+        }
     }
 
     private static Vector2 MiddleOf(Control control) => UiCanvas.ScreenRect(control.Box).Center;

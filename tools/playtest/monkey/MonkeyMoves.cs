@@ -7,13 +7,15 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
 
     private static readonly string[] s_typedTexts = ["@log", "@gv", "@q", "@", "1 / 0", "x = \"żółw", "M_ScoreManager.SGetPoints()"];
 
+    public bool IsBeingTaught => IsInGame && game.IsShown("Tutorial/Guide") && game.Guide.IsTeaching;
+
     private bool IsInGame => game.Scene == SceneNames.Game;
 
     private bool IsOnMap => IsInGame && game.Screen is null;
 
     private bool IsPlacing => IsOnMap && M_BuildingManager.SIsBuildingStarted();
 
-    private bool MayCheat => IsOnMap && M_GameSettingsManager.SIsEnabledConsole() && game.CanClick("dev.console") && !IsPlacing;
+    private bool MayCheat => IsOnMap && !IsPlacing && !IsBeingTaught && game.CanClick("dev.console");
 
     public void MakeOne()
     {
@@ -22,6 +24,8 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
             (IsOnMap && !IsPlacing ? 25 : 80, ClickControl),
             (IsOnMap && !IsPlacing ? 25 : 1, ClickInWorld),
             (IsPlacing ? 60 : 0, CarryToSite),
+            (IsBeingTaught ? 40 : 0, FollowThePresenter),
+            (game.Scene == SceneNames.MainMenu ? 1 : 0, AskForTutorialAgain),
             (4, ClickAnywhere),
             (4, ClickTwiceInOneFrame),
             (3, DragAnywhere),
@@ -98,6 +102,12 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
     {
         note("restart");
         game.Restart();
+    }
+
+    private void AskForTutorialAgain()
+    {
+        note("ask for the tutorial again");
+        M_GameSettingsManager.SSetAskForTutorial(true);
     }
 
     private void Cheat()

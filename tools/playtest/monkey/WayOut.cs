@@ -13,15 +13,14 @@ internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
     private int? Today => game.Scene == SceneNames.Game ? game.Day : null;
 
     /// <summary>A lesson or an ending holds the time for as long as it likes.</summary>
-    private bool MayHoldTime => game.Scene != SceneNames.Game || game.Screen is not null
-        || M_LoadingManager.SGetCurrentLoadingType() == LoadingType.TUTORIAL_GAME;
+    private bool MayHoldTime => game.Scene != SceneNames.Game || game.Screen is not null || moves.IsBeingTaught;
 
     public void Find()
     {
         var start = Today;
         for (var tries = 0; tries < MostTries; tries++)
         {
-            if (game.CanClick("menu.play") || game.CanClick("hud.leave") && MayHoldTime && tries > 0 || (Today > start && game.CanClick("MenuButton")))
+            if (game.CanClick("menu.play") || (Today > start && game.CanClick("MenuButton")))
             {
                 return;
             }

@@ -35,8 +35,15 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
 
     public static int SGetBuildingsCount(int id) => Instance.m_countsByTemplate.GetValueOrDefault(id);
 
-    public static void SAddBuildings(List<IBuilding> buildings) =>
-        (buildings ?? throw new ArgumentNullException(null, "Given list cannot be null.")).ForEach(Instance.Register);
+    public static void SAddBuildings(List<IBuilding> buildings)
+    {
+        if (buildings is null)
+        {
+            throw new ArgumentNullException(null, "Given list cannot be null.");
+        }
+
+        buildings.ForEach(Instance.Register);
+    }
 
     public static void SSetAllClickable(bool val) => Instance.m_buildings.ForEach(building => building.SetClickable(val));
 
@@ -127,7 +134,7 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
 
     public void FixedUpdate() => m_buildSystem?.FixedUpdate();
 
-    public void OnDrawGizmos() => m_buildSystem?.OnDrawGizmos();
+    public void DrawPlacementProbes() => m_buildSystem?.OnDrawGizmos();
 
     public void Pause() => PauseBuildings(true);
 

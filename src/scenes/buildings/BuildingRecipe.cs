@@ -62,9 +62,16 @@ internal sealed class BuildingRecipe(string name, BuildingType kind, BuildingSha
     private void AddWork(BuildingBase building, SpriteRenderer picture, SceneObject body)
     {
         var overlay = new SpriteRenderer { SortOffset = InFront, Enabled = false };
-        AnimationClip[] clips = shape.Facing == Facing.None
-            ? Art.Has($"work/{name}") ? [AnimationClip.OfFrames("Work", overlay, Art.Sequence($"work/{name}"))] : []
-            : [.. s_directions.Select(direction => FacingClip(direction, picture, overlay))];
+        AnimationClip[] clips = [];
+        if (shape.Facing != Facing.None)
+        {
+            clips = [.. s_directions.Select(direction => FacingClip(direction, picture, overlay))];
+        }
+        else if (Art.Has($"work/{name}"))
+        {
+            clips = [AnimationClip.OfFrames("Work", overlay, Art.Sequence($"work/{name}"))];
+        }
+
         var animator = building.animator = new Animator(clips) { Enabled = false };
         var work = new SceneObject("Work").With(overlay, animator);
         body.Containing(work);

@@ -14,7 +14,7 @@ public static class BuildingTemplates
         foreach (var template in Assets.Get<DAT_BuildingTemplates>("GameData/buildingTemplates").data)
         {
             var recipe = new BuildingRecipe(template.m_prefabName, template.m_buildingType, shapes[template.m_prefabName]);
-            Assets.RegisterTemplate(DAT_Building.PrefabAddress(template.m_prefabName), recipe.Compose);
+            Assets.RegisterTemplate(DAT_Building.ObjectAddress(template.m_prefabName), recipe.Compose);
         }
     }
 }

@@ -23,7 +23,15 @@ public abstract class UT_Pool<T>(int initialCapacity = UT_Pool<T>.DefaultCapacit
         }
     }
 
-    public void Reset(T obj) => ((obj ?? throw MissingObject()) as IPoolable)?.Reset();
+    public void Reset(T obj)
+    {
+        if (obj is null)
+        {
+            throw MissingObject();
+        }
+
+        (obj as IPoolable)?.Reset();
+    }
 
     protected abstract T NewObject();
 }

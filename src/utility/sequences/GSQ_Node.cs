@@ -31,7 +31,7 @@ public sealed class GSQ_Node : Component, GSQ_INode
 
     public void PerformListeningUpdate()
     {
-        if (m_isListening && AreOpen(m_inGates, inGatesMode))
+        if (m_isListening && CheckInGates())
         {
             m_isListening = false;
             m_processing = true;
@@ -41,7 +41,7 @@ public sealed class GSQ_Node : Component, GSQ_INode
 
     public void PerformProcessingUpdate()
     {
-        if (m_processing && AreOpen(m_outGates, outGatesMode))
+        if (m_processing && CheckOutGates())
         {
             m_processing = false;
             DoOnOutGatesSignal();
@@ -70,6 +70,10 @@ public sealed class GSQ_Node : Component, GSQ_INode
             GSQ_GatesMode.ONE => gates.Exists(static gate => gate.CheckCondition()),
             _ => false,
         };
+
+    private bool CheckInGates() => AreOpen(m_inGates, inGatesMode);
+
+    private bool CheckOutGates() => AreOpen(m_outGates, outGatesMode);
 
     private void DoOnInGatesSignal()
     {

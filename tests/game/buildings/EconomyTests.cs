@@ -153,7 +153,7 @@ public sealed class EconomyTests
     public void AComponentUnderABuildingGetsItsDataBack()
     {
         using var game = Play.NewGame();
-        var address = DAT_Building.PrefabAddress("hide-tent");
+        var address = DAT_Building.ObjectAddress("hide-tent");
         var plain = Assets.Get<ObjectTemplate>(address);
         Assets.RegisterTemplate(address, () => plain.Compose().Containing(new SceneObject("Attic").With(new Keepsake())));
         var tent = game.Place(0);

@@ -40,10 +40,16 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
             ?? Missing<EffectInfo>($"No EffectInfo is being applicable for the building: {buildingId}. Check the Data files.");
     }
 
-    public static EffectInfo? SGetInfoFor(int buildingId, Type kind) => SGetInfosFor(kind) is { } infos
-        ? SoldBy(infos, buildingId)
-            ?? Missing<EffectInfo>($"Couldn't found appropriate Effect for building with id: {buildingId}")
-        : null;
+    public static EffectInfo? SGetInfoFor(int buildingId, Type kind)
+    {
+        if (SGetInfosFor(kind) is not { } infos)
+        {
+            return null;
+        }
+
+        return SoldBy(infos, buildingId)
+            ?? Missing<EffectInfo>($"Couldn't found appropriate Effect for building with id: {buildingId}");
+    }
 
     /// <summary>Buys the template's effect. None when the stock cannot pay.</summary>
     public static IEffect? SCreateEffectFor(int buildingId)

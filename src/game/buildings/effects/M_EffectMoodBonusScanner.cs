@@ -37,7 +37,12 @@ public sealed class M_EffectMoodBonusScanner : Manager<M_EffectMoodBonusScanner>
         for (var i = m_effects.Count - 1; i >= 0; i--)
         {
             var entry = m_effects[i];
-            entry.timeElapsed += entry.status == EffectStatus.ACTIVE ? 0 : Clock.RealDelta;
+            if (entry.status == EffectStatus.ACTIVE)
+            {
+                continue;
+            }
+
+            entry.timeElapsed += Clock.RealDelta;
             if (entry.timeElapsed > WAIT_TIME)
             {
                 m_effects.RemoveAt(i);

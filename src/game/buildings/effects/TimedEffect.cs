@@ -59,10 +59,15 @@ public abstract class TimedEffect(int duration) : IEffect
 
     public void TerminateEffect()
     {
-        if (!m_disabled)
+        if (m_disabled)
         {
-            End(wasTerminated: true);
-            m_days = CompletesWhenTerminated ? m_duration : m_days;
+            return;
+        }
+
+        End(wasTerminated: true);
+        if (CompletesWhenTerminated)
+        {
+            m_days = m_duration;
         }
     }
 

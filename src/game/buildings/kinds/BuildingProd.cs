@@ -58,11 +58,10 @@ public sealed class BuildingProd : BuildingWithWorker, IBuildingProduction
 
         var isFavorite = settler.GetFavoriteBuildings()[0].GetUserData() is int liked && liked == data.m_id;
         var isUnfavorite = settler.GetUnfavoriteBuildings()[0].GetUserData() is int disliked && disliked == data.m_id;
-        foreach (var monitor in (ReadOnlySpan<IProductionMonitor>)[m_foodProduction, m_researchProduction])
-        {
-            monitor.SetBonus(isFavorite);
-            monitor.SetAntiBonus(isUnfavorite);
-        }
+        m_foodProduction.SetBonus(isFavorite);
+        m_foodProduction.SetAntiBonus(isUnfavorite);
+        m_researchProduction.SetBonus(isFavorite);
+        m_researchProduction.SetAntiBonus(isUnfavorite);
 
         OnWorkerEmployed?.Invoke(newWorker);
         return previous;

@@ -46,12 +46,21 @@ public sealed class ProductionMonitor(int daysNeededToProduce, int resourcesPerP
 
     public int UpdatePerDay(bool isWorking)
     {
-        if (isWorking && ++m_days == m_daysPerProd)
+        if (!isWorking || ++m_days != m_daysPerProd)
         {
-            m_produced += m_resourcesPerPeriod;
-            m_produced += m_isBonus ? BonusOf(m_produced) : 0;
-            m_produced -= m_isAntiBonus ? BonusOf(m_produced) : 0;
-            m_days = 0;
+            return m_produced;
+        }
+
+        m_days = 0;
+        m_produced += m_resourcesPerPeriod;
+        if (m_isBonus)
+        {
+            m_produced += BonusOf(m_produced);
+        }
+
+        if (m_isAntiBonus)
+        {
+            m_produced -= BonusOf(m_produced);
         }
 
         return m_produced;

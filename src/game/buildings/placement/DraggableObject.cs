@@ -29,8 +29,15 @@ public sealed class DraggableObject : Component, IDragHandler
         if (useSpriteMesh is not null && value != m_draggingEnabled)
         {
             var surface = Require<HitMesh>();
-            m_originalMesh = value ? surface.Mesh : m_originalMesh;
-            surface.Mesh = value ? useSpriteMesh : m_originalMesh ?? surface.Mesh;
+            if (value)
+            {
+                m_originalMesh = surface.Mesh;
+                surface.Mesh = useSpriteMesh;
+            }
+            else if (m_originalMesh is not null)
+            {
+                surface.Mesh = m_originalMesh;
+            }
         }
 
         m_draggingEnabled = value;

@@ -24,9 +24,7 @@ public sealed partial class UT_BuildingMechanics
 
     /// <summary>Every template that matches the filters, whether it is available or not.</summary>
     public List<DAT_Building> GetAvailableBuildings(bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
-        Select(stats => stats.data.m_buildingType == BuildingType.HOUSE == isHouse
-            && stats.data.m_prize.m_competitionCategory != ConvCategory.NONE == isConvPrize
-            && stats.data.m_notTakesPartSettlerCreation != isMarkedForSettlersCreation);
+        Select(stats => Matches(stats.data, isHouse, isConvPrize, isMarkedForSettlersCreation));
 
     public List<DAT_Building> GetAlreadyUnlockedBuildings(
         bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
@@ -63,6 +61,11 @@ public sealed partial class UT_BuildingMechanics
     public HashSet<int> GetCurrentlyAvailableWares() => [.. WaresOf(stats => stats.isAvailable)];
 
     public HashSet<int> GetWaresAlreadyUnlocked() => [.. WaresOf(stats => stats.alreadyUnlocked)];
+
+    private static bool Matches(DAT_Building template, bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
+        isHouse == (template.m_buildingType is BuildingType.HOUSE)
+        && isConvPrize == (template.m_prize.m_competitionCategory is not ConvCategory.NONE)
+        && isMarkedForSettlersCreation == !template.m_notTakesPartSettlerCreation;
 
     private UT_Node<BuildingStats> NodeOf(int id) =>
         GetNode(id) ?? throw new CE_ExpectedElementNotFound($"Building template {id} not found.");

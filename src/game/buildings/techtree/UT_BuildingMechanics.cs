@@ -69,8 +69,13 @@ public sealed partial class UT_BuildingMechanics
     public void DisableAllBuildings(bool disable) => m_stats.ForEach(stats => SetEnabled(stats.data.m_id, !disable));
 
     /// <summary>An authoring aid: writes each template's distance from the start into its tier.</summary>
-    public void GetPathLengths(int startId) =>
-        m_graphBuildings.GetPathLengths(NodeOf(startId)).ForEach(reached => reached.first.m_data.data.m_tier = reached.second);
+    public void GetPathLengths(int startId)
+    {
+        foreach (var reached in m_graphBuildings.GetPathLengths(NodeOf(startId)))
+        {
+            reached.first.GetData().data.m_tier = reached.second;
+        }
+    }
 
     public void Clear()
     {
@@ -102,8 +107,17 @@ public sealed partial class UT_BuildingMechanics
         M_EventsManager.SAddListener<EventDisableAllBuildings>(e => DisableAllBuildings(e.disable));
     }
 
-    private void SetEnabled(int id, bool enabled) =>
-        _ = enabled ? m_disabledBuildings.Remove(id) : m_disabledBuildings.Add(id);
+    private void SetEnabled(int id, bool enabled)
+    {
+        if (enabled)
+        {
+            m_disabledBuildings.Remove(id);
+        }
+        else
+        {
+            m_disabledBuildings.Add(id);
+        }
+    }
 
     private void UpdateStats()
     {
@@ -154,7 +168,10 @@ public sealed partial class UT_BuildingMechanics
         {
             foreach (var link in stats.Links)
             {
-                StatsOf(link.m_unlocksId).availability += stats.biggestMood >= link.m_moodReq ? 1 : 0;
+                if (stats.biggestMood >= link.m_moodReq)
+                {
+                    StatsOf(link.m_unlocksId).availability++;
+                }
             }
         }
     }

@@ -50,7 +50,13 @@ public sealed class UnlockDayTime(int daysToUnlock) : IUnlockable
 
     public bool IsUnlocked() => daysElapsed >= daysToUnlock;
 
-    public void UpdatePerDay() => daysElapsed += IsUnlocked() ? 0 : 1;
+    public void UpdatePerDay()
+    {
+        if (!IsUnlocked())
+        {
+            daysElapsed++;
+        }
+    }
 
     public IUnlockable Clone() => (IUnlockable)MemberwiseClone();
 }

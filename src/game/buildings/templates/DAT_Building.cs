@@ -62,9 +62,9 @@ public sealed class DAT_Building
     public Sprite? Icon { get; set; }
     public IUnlockable? Unlockable { get => m_unlockable; set => m_unlockable = value; }
 
-    public static string PrefabAddress(string prefabName) => $"{PATH_PREFAB}{prefabName}/{prefabName}";
+    public static string ObjectAddress(string name) => $"{PATH_PREFAB}{name}/{name}";
 
-    public ObjectTemplate GetObjectTemplate() => Assets.Get<ObjectTemplate>(PrefabAddress(m_prefabName));
+    public ObjectTemplate GetObjectTemplate() => Assets.Get<ObjectTemplate>(ObjectAddress(m_prefabName));
 
     public SceneObject InstantiateBuilding(Vector3 position, M_GameHelper.Group group)
     {

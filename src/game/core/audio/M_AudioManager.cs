@@ -86,15 +86,35 @@ public sealed class M_AudioManager : Manager<M_AudioManager>
 
     public void SetUIButtonSFX(AudioClip clip) => m_sfxButton = clip;
 
-    public void Mute() => Change(() => m_isMuted = true);
+    public void Mute()
+    {
+        m_isMuted = true;
+        ApplyVolumes();
+    }
 
-    public void Unmute() => Change(() => m_isMuted = false);
+    public void Unmute()
+    {
+        m_isMuted = false;
+        ApplyVolumes();
+    }
 
-    public void SetVolumeSFX(float volume) => Change(() => m_audioSettings.VolGeneralSFX = Scalar.Clamp01(volume));
+    public void SetVolumeSFX(float volume)
+    {
+        m_audioSettings.VolGeneralSFX = Scalar.Clamp01(volume);
+        ApplyVolumes();
+    }
 
-    public void SetVolumeMusic(float volume) => Change(() => m_audioSettings.VolMusic = Scalar.Clamp01(volume));
+    public void SetVolumeMusic(float volume)
+    {
+        m_audioSettings.VolMusic = Scalar.Clamp01(volume);
+        ApplyVolumes();
+    }
 
-    public void SetVolumeAmbient(float volume) => Change(() => m_audioSettings.VolAmbience = Scalar.Clamp01(volume));
+    public void SetVolumeAmbient(float volume)
+    {
+        m_audioSettings.VolAmbience = Scalar.Clamp01(volume);
+        ApplyVolumes();
+    }
 
     public float GetVolumeSFX() => m_isMuted ? 0 : m_audioSettings.VolGeneralSFX;
 
@@ -106,12 +126,6 @@ public sealed class M_AudioManager : Manager<M_AudioManager>
     {
         source.Clip = clip;
         source.Play();
-    }
-
-    private void Change(Action change)
-    {
-        change();
-        ApplyVolumes();
     }
 
     private void ApplyVolumes()

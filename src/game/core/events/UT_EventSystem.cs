@@ -35,7 +35,12 @@ public class UT_EventSystem : UT_IClearable
 
     public void AddListener(ISpecificListener listener)
     {
-        foreach (var type in (listener ?? throw new ArgumentException("Listener cannot be a null.")).GetEventsHandled())
+        if (listener is null)
+        {
+            throw new ArgumentException("Listener cannot be a null.");
+        }
+
+        foreach (var type in listener.GetEventsHandled())
         {
             AddOnce(m_specificListeners, type, listener);
         }

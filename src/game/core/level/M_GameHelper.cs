@@ -37,7 +37,7 @@ public sealed partial class M_GameHelper : SingletonComponent<M_GameHelper>
 
     public static void SSetCameraMovement(bool updating)
     {
-        _ = Root;
+        RequireInstance(nameof(M_GameHelper));
         M_EventsManager.SPublishEvent(updating ? new EventUnblockCamera() : new EventBlockCamera());
     }
 
@@ -118,7 +118,7 @@ public sealed partial class M_GameHelper : SingletonComponent<M_GameHelper>
 
     protected override void OnPhysicsStep() => m_buildingManager?.FixedUpdate();
 
-    protected override void OnDebugDraw() => m_buildingManager?.OnDrawGizmos();
+    protected override void OnDebugDraw() => m_buildingManager?.DrawPlacementProbes();
 
     protected override void OnApplicationPause(bool paused) => LogFile.SaveOnHandheld();
 

@@ -22,14 +22,7 @@ public sealed class DAT_LocaleBuildingsAsset
     public void Add(int id, string name, string desc, int wareId, string wareName)
     {
         m_sorted = false;
-        m_buildings.locales.Add(new DAT_BuildingLocale
-        {
-            m_id = id,
-            m_name = new Name(name),
-            m_desc = new Desc(desc),
-            m_wareId = wareId,
-            m_ware = new Ware(wareName),
-        });
+        m_buildings.locales.Add(new DAT_BuildingLocale(id, name, desc, wareId, wareName));
     }
 }
 

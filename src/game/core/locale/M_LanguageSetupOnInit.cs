@@ -20,7 +20,11 @@ public sealed class M_LanguageSetupOnInit : Component
         }
 
         M_PlayerProfileManager.GetInstance();
-        Localization.Selected = locales.ElementAtOrDefault(M_PlayerProfileManager.SGetLanguageIndex()) ?? Localization.Selected;
+        if (locales.ElementAtOrDefault(M_PlayerProfileManager.SGetLanguageIndex()) is { } stored)
+        {
+            Localization.Selected = stored;
+        }
+
         return locales.Count;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Flintmere;
 
 public sealed partial class M_SaveManager
@@ -8,8 +10,7 @@ public sealed partial class M_SaveManager
     public static void SCheckFileSystem() => Instance.CheckFileSystem();
 
     /// <inheritdoc cref="SGetMetadataSav"/>
-    public IMetadataSav GetMetadataSav(int id) =>
-        TryReadMetadata(id, problem => EngineLog.Warning(problem.Message)) ?? EmptyMetadata(id);
+    public IMetadataSav GetMetadataSav(int id) => TryReadMetadata(id, OnSlotUnusable) ?? EmptyMetadata(id);
 
     public void CheckFileSystem()
     {
@@ -88,6 +89,16 @@ public sealed partial class M_SaveManager
         metadata.SetSaveId(id);
         metadata.SetVersion(CURRENT_SAV_VERSION);
         return metadata;
+    }
+
+    private void OnSlotUnusable(Exception problem)
+    {
+        EngineLog.Warning(problem.Message);
+        if (problem is SerializationException or InvalidDataException)
+        {
+            EngineLog.Info("Performing SAV filesystem check...");
+            CheckFileSystem();
+        }
     }
 
     private MetadataSavDefault DescribeRunningGame(int id, int day, int year)

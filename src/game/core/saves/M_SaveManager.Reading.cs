@@ -31,39 +31,24 @@ public sealed partial class M_SaveManager
 
     public bool ReadSAV(SaveId id) => ReadSAV((int)id);
 
-    public bool ReadSAV(int id) => LoadSAVAsync(id).Result;
+    public bool ReadSAV(int id) => ReadNow(SavePath(id));
 
-    public bool ReadSAV(string name) => LoadSAVAsync(name).Result;
+    public bool ReadSAV(string name) => ReadNow(PathOf(name));
 
     public Task<bool> LoadSAVAsync(int id) => LoadAsync(SavePath(id));
 
     public Task<bool> LoadSAVAsync(string name) => LoadAsync(PathOf(name));
 
+    /// <summary>However it ends, <see cref="m_eventOnLoad"/> follows.</summary>
     public Task<bool> LoadAsync(string filename)
     {
-        m_runningWrite.Wait();
-        m_isSaveLoaded = false;
-        m_lastSave = null;
-        EngineLog.Info($"Reading SAV file: {filename}");
-        if (!File.Exists(filename))
+        if (!PrepareToRead(filename))
         {
-            EngineLog.Warning("File doesn't exsist!");
             m_isSaveLoaded = true;
             return Task.FromResult(false);
         }
 
-        var formatter = GetBinaryFormatter();
-        return Background.Attempt(() =>
-        {
-            try
-            {
-                m_lastSave = Read(filename, formatter);
-            }
-            finally
-            {
-                m_isSaveLoaded = true;
-            }
-        });
+        return StartRead(filename);
     }
 
     public void ApplyLoadedSAV()
@@ -103,4 +88,34 @@ public sealed partial class M_SaveManager
         EngineLog.Info("Reading SAV file succeed.");
         return sav;
     }
+
+    private bool ReadNow(string filename) => PrepareToRead(filename) && StartRead(filename).Result;
+
+    /// <summary>Forgets the last read, and answers whether the file is there.</summary>
+    private bool PrepareToRead(string filename)
+    {
+        m_runningWrite.Wait();
+        m_isSaveLoaded = false;
+        m_lastSave = null;
+        EngineLog.Info($"Reading SAV file: {filename}");
+        if (File.Exists(filename))
+        {
+            return true;
+        }
+
+        EngineLog.Warning("File doesn't exsist!");
+        return false;
+    }
+
+    private Task<bool> StartRead(string filename) => Background.Attempt(() =>
+    {
+        try
+        {
+            m_lastSave = Read(filename, GetBinaryFormatter());
+        }
+        finally
+        {
+            m_isSaveLoaded = true;
+        }
+    });
 }

@@ -36,7 +36,10 @@ public sealed partial class M_FogMechanicsGPU
         {
             for (var i = 0; i < m_revealCount; i++)
             {
-                m_revealTimeElapsed[i] += m_revealTimeElapsed[i] < m_revealTime[i] ? seconds : 0;
+                if (m_revealTimeElapsed[i] < m_revealTime[i])
+                {
+                    m_revealTimeElapsed[i] += seconds;
+                }
             }
         }
 
@@ -53,17 +56,6 @@ public sealed partial class M_FogMechanicsGPU
 
             return false;
         }
-
-        public DAT_RevealRequests Copy() => new()
-        {
-            m_revealPositions = [.. m_revealPositions],
-            m_revealRadius = [.. m_revealRadius],
-            m_revealRadiusInner = [.. m_revealRadiusInner],
-            m_revealTimeElapsed = [.. m_revealTimeElapsed],
-            m_revealTime = [.. m_revealTime],
-            m_revealCount = m_revealCount,
-            m_floatRadiusInnerDiff = m_floatRadiusInnerDiff,
-        };
 
         public override string ToString() =>
             $"{nameof(DAT_RevealRequests)}:{{{string.Concat(Enumerable.Range(0, m_revealCount).Select(Describe))}\n}}";

@@ -68,8 +68,7 @@ public sealed partial class M_FogMechanicsGPU
         m_fogMaterial.SetFloat(CountProperty, m_data.m_revealCount);
     }
 
-    /// <summary>A copy, since the save is written on another thread while reveals go on opening.</summary>
-    public ISave GetSav() => new SAV_FogMechGPU { data = m_data.Copy() };
+    public ISave GetSav() => new SAV_FogMechGPU { data = m_data };
 
     public void SetSav(ISave sav) => m_data = ((SAV_FogMechGPU)sav).data;
 

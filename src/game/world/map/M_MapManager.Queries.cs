@@ -102,6 +102,7 @@ public sealed partial class M_MapManager
     private static Vector3 CenterOf(Tilemap tilemap, Cell cell) =>
         tilemap.CellToWorld(cell) + new Vector3(0, tilemap.CellSize.Y / 2, 0);
 
+    // This and the next two need no state, but make their facades fail like all others while there is no manager.
     private SceneObject FindGroup(M_GameHelper.Group group) => M_GameHelper.SGetGroup(group);
 
     private void RevealMap(Vector2 pos, float radius, float duration) =>

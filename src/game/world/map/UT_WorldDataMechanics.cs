@@ -147,9 +147,14 @@ public sealed class UT_WorldDataMechanics
 
     private void ScanMountains(Tilemap? mountains)
     {
-        foreach (var cell in mountains?.Bounds.ByColumn() ?? [])
+        if (mountains is null)
         {
-            if (mountains!.GetTile(cell) is IBaseResourceTile hill)
+            return;
+        }
+
+        foreach (var cell in mountains.Bounds.ByColumn())
+        {
+            if (mountains.GetTile(cell) is IBaseResourceTile hill)
             {
                 SetTerrainType(cell, TerrainType.MOUNTAIN);
                 GenAreaAround(cell, hill.GetResourcesType());

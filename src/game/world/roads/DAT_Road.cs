@@ -39,8 +39,6 @@ public sealed class DAT_Road(Cell position)
 
     public bool IsTileBaseEmpty() => m_tileBaseId == NoTile;
 
-    public DAT_Road Copy() => (DAT_Road)MemberwiseClone();
-
     public override bool Equals(object? obj) => obj is DAT_Road other && other.m_position == m_position;
 
     /// <summary>Changes with the traffic, so roads must be looked up by their cells.</summary>

@@ -186,9 +186,16 @@ public sealed class M_RoadsManager
         }
     }
 
-    private RoadNode NodeOf(DAT_Road road) => m_nodes.TryGetValue(road.GetPosition(), out var node)
-        ? node
-        : m_nodes[road.GetPosition()] = m_graph.AddNode(road);
+    private RoadNode NodeOf(DAT_Road road)
+    {
+        if (!m_nodes.TryGetValue(road.GetPosition(), out var node))
+        {
+            node = m_graph.AddNode(road);
+            m_nodes.Add(road.GetPosition(), node);
+        }
+
+        return node;
+    }
 
     /// <summary>Where no piece fits the links, the cell keeps what it shows.</summary>
     private void SetRoad(DAT_Road road, RoadNode node)
@@ -198,18 +205,20 @@ public sealed class M_RoadsManager
             return;
         }
 
-        var links = LinksOf(node);
         if (road.GetCounter() < m_data.roadCounterLevelA)
         {
             SetTile(road, null);
         }
-        else if ((road.GetCounter() < m_data.roadCounterLevelB ? m_data.TrackFor(links) : m_data.RoadFor(links)) is { } tile)
+        else if (PieceFor(road, LinksOf(node)) is { } tile)
         {
             SetTile(road, tile);
         }
 
         M_MapManager.SSetTileCostFactor(road.GetPosition(), m_data.CostFactorOf(road));
     }
+
+    private RoadTile? PieceFor(DAT_Road road, RoadLinks links) =>
+        road.GetCounter() < m_data.roadCounterLevelB ? m_data.TrackFor(links) : m_data.RoadFor(links);
 
     private void SetTile(DAT_Road road, RoadTile? tile)
     {

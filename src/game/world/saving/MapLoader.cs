@@ -115,6 +115,12 @@ public sealed class MapLoader
         where T : class
     {
         var request = m_request;
-        return Assets.Load<T>(address).Then(_ => m_loadingCounter += request == m_request ? 1 : 0);
+        return Assets.Load<T>(address).Then(_ =>
+        {
+            if (request == m_request)
+            {
+                m_loadingCounter++;
+            }
+        });
     }
 }

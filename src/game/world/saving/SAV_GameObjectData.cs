@@ -25,24 +25,24 @@ public sealed class SAV_GameObjectData
     public static string PrefabsToString(IEnumerable<ObjectTemplate>? collection)
     {
         var lines = (collection ?? throw new ArgumentNullException(nameof(collection), "Collection cannot be null."))
-            .Select((prefab, index) => $"[{index}]: name: {prefab.Name} id: {IdOf(prefab.Prototype)}\n");
+            .Select((template, index) => $"[{index}]: name: {template.Name} id: {IdOf(template.Prototype)}\n");
         return $"Collection:\n{{\n{string.Concat(lines)}}}\n";
     }
 
     public void ApplyToLevel(ObjectTemplate[] prefabs)
     {
         var container = M_GameHelper.SGetGroup(m_group);
-        var prefabsById = prefabs.ToLookup(prefab => IdOf(prefab.Prototype));
+        var templatesById = prefabs.ToLookup(template => IdOf(template.Prototype));
         foreach (var saved in m_objects.OfType<SAV_MapGameObject>())
         {
-            if (!prefabsById.Contains(saved.id))
+            if (!templatesById.Contains(saved.id))
             {
                 EngineLog.Warning($"Coundn't find aproptiate prefab.\nWas searching for a id:({saved.id})");
             }
 
-            foreach (var prefab in prefabsById[saved.id])
+            foreach (var template in templatesById[saved.id])
             {
-                prefab.Instantiate(saved.position, container);
+                template.Instantiate(saved.position, container);
             }
         }
     }

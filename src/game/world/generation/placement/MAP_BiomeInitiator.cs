@@ -15,15 +15,24 @@ public static class MAP_BiomeInitiator
         foreach (var chunk in biomeData.chunks)
         {
             var center = tilemap.WorldToCell(chunk.positionOffset + position);
-            var cells = chunk.ExistingByColumn().SelectMany(column => column
-                .Select(entry => (Cell: center.Offset(entry.Step.X, entry.Step.Y), entry.ModelId))
-                .Where(entry => doBeforePlace?.Invoke(tilemap.CellToWorld(entry.Cell)) ?? true)
-                .Where(entry => isWithinMap?.Invoke(entry.Cell) ?? true)
-                .TakeWhile(entry => IsInCollection(entry.ModelId, collection.Length) && IsAssigned(entry.ModelId)));
-            foreach (var (cell, modelId) in cells)
+            foreach (var column in chunk.ExistingByColumn())
             {
-                tilemap.SetTile(cell, collection[modelId]);
-                placed.AddInitiatedTile(cell, collection[modelId]);
+                foreach (var (step, modelId) in column)
+                {
+                    var cell = center.Offset(step.X, step.Y);
+                    if (doBeforePlace?.Invoke(tilemap.CellToWorld(cell)) == false || isWithinMap?.Invoke(cell) == false)
+                    {
+                        continue;
+                    }
+
+                    if (!IsInCollection(modelId, collection.Length) || !IsAssigned(modelId))
+                    {
+                        break;
+                    }
+
+                    tilemap.SetTile(cell, collection[modelId]);
+                    placed.AddInitiatedTile(cell, collection[modelId]);
+                }
             }
         }
 
@@ -38,12 +47,22 @@ public static class MAP_BiomeInitiator
         Predicate<Vector3>? doBeforePlace = null)
     {
         var placed = new MAP_InitiatedGameObjects();
-        var spots = ObjectColumns(biomeData, position, objectDensity).SelectMany(column => column
-            .Where(spot => doBeforePlace?.Invoke(spot.Position) ?? true)
-            .TakeWhile(spot => IsInCollection(spot.ModelId, prefabs.Length) && spot.ModelId >= 0));
-        foreach (var (spot, modelId) in spots)
+        foreach (var column in ObjectColumns(biomeData, position, objectDensity))
         {
-            placed.AddInitiatedObject(spot, prefabs[modelId].Instantiate(spot));
+            foreach (var (spot, modelId) in column)
+            {
+                if (doBeforePlace?.Invoke(spot) == false)
+                {
+                    continue;
+                }
+
+                if (!IsInCollection(modelId, prefabs.Length) || modelId < 0)
+                {
+                    break;
+                }
+
+                placed.AddInitiatedObject(spot, prefabs[modelId].Instantiate(spot));
+            }
         }
 
         return placed;

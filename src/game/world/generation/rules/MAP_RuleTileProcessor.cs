@@ -35,11 +35,8 @@ public static class MAP_RuleTileProcessor
             return;
         }
 
-        bool IsForeign(int x, int y) => tilemap.GetTile(pos.Offset(x, y)) is { } tile && !IsOfKind(tile, ruleTile);
-
-        var sides = EntryOf(pos) = tilemap.GetTile(pos) is { } own && IsOfKind(own, ruleTile)
-            ? new TileSurrounding(IsForeign(0, 1), IsForeign(0, -1), IsForeign(1, 0), IsForeign(-1, 0))
-            : default;
+        var sides = ForeignSides(tilemap, pos, ruleTile);
+        EntryOf(pos) = sides;
         if (sides.count >= 3 && s_replaced.Add(pos))
         {
             tilemap.SetTile(pos, ruleTile.replaceTile);
@@ -59,6 +56,18 @@ public static class MAP_RuleTileProcessor
 
     private static ref TileSurrounding EntryOf(Cell cell) =>
         ref s_surroundings[cell.X - s_bounds.MinX, cell.Y - s_bounds.MinY];
+
+    private static TileSurrounding ForeignSides(Tilemap tilemap, Cell cell, MAP_SORuleTile rule)
+    {
+        if (tilemap.GetTile(cell) is not { } own || !IsOfKind(own, rule))
+        {
+            return default;
+        }
+
+        return new TileSurrounding(n: IsForeign(0, 1), s: IsForeign(0, -1), e: IsForeign(1, 0), w: IsForeign(-1, 0));
+
+        bool IsForeign(int x, int y) => tilemap.GetTile(cell.Offset(x, y)) is { } tile && !IsOfKind(tile, rule);
+    }
 
     private static bool IsOfKind(Tile tile, MAP_SORuleTile rule) => rule.middleTile is { } middle
         ? tile.Name == middle.Name

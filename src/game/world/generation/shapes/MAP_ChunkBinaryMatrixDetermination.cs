@@ -24,6 +24,7 @@ public static class MAP_ChunkBinaryMatrixDetermination
         for (var ring = 1; ring <= center; ring++)
         {
             mean += MathF.Abs(startMean) / center;
+            // Every ring is drawn on all sides: stopping short in a chunk of even size would slit it along both axes.
             foreach (var cell in new CellBounds(0, 0, size, size).ByColumn())
             {
                 var distanceSquared = cell.Offset(-center, -center).ToVector().LengthSquared();

@@ -70,6 +70,30 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void MetadataDamagedWhileTheGameRunsIsResetWhenItIsRead()
+    {
+        using var game = Play.Menu();
+        File.WriteAllText(game.PathOf("Saves/save2.meta"), "mammoth");
+
+        Assert.False(M_SaveManager.SGetMetadataSav(2).IsSaveAvailable());
+
+        Assert.Equal(2, M_SaveManager.GetInstance().ReadMetadataSav(2).GetSaveId());
+    }
+
+    [Fact]
+    public void ReadingAnEmptySlotAtOnceFailsAndAnnouncesNothing()
+    {
+        using var game = Play.Menu();
+        var announced = false;
+        M_SaveManager.SAddListenerOnLoad(() => announced = true);
+
+        Assert.False(M_SaveManager.SLoadSAV(1));
+        game.Step();
+
+        Assert.False(announced);
+    }
+
+    [Fact]
     public void ASaveThatCannotBeWrittenSaysSoAndLeavesTheOldOne()
     {
         using var game = Play.NewGame();

@@ -50,10 +50,15 @@ internal static class PlayScreen
     private static UiObject Slot(int slot, out Button button)
     {
         var face = SlotFace(slot, out var contents).Part(out button).With(new UI_SaveButton { saveId = slot, uiDayText = contents });
-        var self = button;
         return face.With(new UT_DoOnEnable { action = new(ShowIfEmpty) });
 
-        void ShowIfEmpty() => contents.Text = self.Interactable ? contents.Text : Localization.Get("menu.slot-empty");
+        void ShowIfEmpty()
+        {
+            if (!face.Require<Button>().Interactable)
+            {
+                contents.Text = Localization.Get("menu.slot-empty");
+            }
+        }
     }
 
     private static UiObject CasualSwitch()

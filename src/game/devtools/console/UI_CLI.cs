@@ -31,7 +31,8 @@ public sealed class UI_CLI : Component
     {
         var candidates = val.Length > 0 ? m_interpreter.GetAutoComplete(val) : [];
         uiContextMenuWindow.SetActive(candidates.Count > 0);
-        lastString = val[..^val.Reverse().TakeWhile(letter => char.IsLetterOrDigit(letter) || letter is '_' or '@').Count()];
+        var wordLength = val.Reverse().TakeWhile(IsPartOfName).Count();
+        lastString = val[..^wordLength];
         if (candidates.Count > 0)
         {
             UT_GuiUtils.AddElementsToCleanYScrollContainer(uiContextMenuContainer, candidates.ConvertAll(HintRow));
@@ -53,6 +54,8 @@ public sealed class UI_CLI : Component
 
     // Typing always goes to the input line, also after a click on a hint or in the history.
     protected override void OnFrame() => uiInput.Focus();
+
+    private static bool IsPartOfName(char letter) => char.IsLetterOrDigit(letter) || letter is '_' or '@';
 
     private static string CloseConsole()
     {
@@ -82,7 +85,11 @@ public sealed class UI_CLI : Component
         return "Resources have been granted.";
     }
 
-    private string ClearConsole() => uiOutput.Text = "";
+    private string ClearConsole()
+    {
+        uiOutput.Text = "";
+        return "";
+    }
 
     private void AddKeywords(Func<object?> action, params string[] names) =>
         Array.ForEach(names, name => m_interpreter.AddBuiltInKeyword(name, action));

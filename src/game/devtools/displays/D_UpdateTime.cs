@@ -16,7 +16,9 @@ public sealed class D_UpdateTime : Component
         if (m_timeElapsed > m_time)
         {
             m_text.Text = $"{m_acc / m_accCount}";
-            (m_timeElapsed, m_acc, m_accCount) = (0, 0, 0);
+            m_timeElapsed = 0;
+            m_acc = 0;
+            m_accCount = 0;
             return;
         }
 

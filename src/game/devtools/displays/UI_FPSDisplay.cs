@@ -22,12 +22,6 @@ public sealed class UI_FPSDisplay : Component
 
     static UI_FPSDisplay() => ProcessState.OnReset(() => selfdestruct = false);
 
-    private string Rate => (1 / fpsAVG).ToString(format);
-
-    private string Total => (lastGcMemory * byteToMB).ToString(format);
-
-    private string Growth => (gcDiffAVG * byteTokB).ToString(format);
-
     public static void DestroyAllFPSLabels() => selfdestruct = true;
 
     public void ToggleTextUpdate()
@@ -51,19 +45,38 @@ public sealed class UI_FPSDisplay : Component
         }
 
         float gcMemory = GC.GetTotalMemory(forceFullCollection: false);
-        gcDiffAVG += (gcMemory - lastGcMemory - gcDiffAVG) * Smoothing;
+        var gcDiff = gcMemory - lastGcMemory;
         lastGcMemory = gcMemory;
+        gcDiffAVG += (gcDiff - gcDiffAVG) * Smoothing;
         fpsAVG += (Clock.RealDelta - fpsAVG) * Smoothing;
         if (updateText)
         {
-            (useRichLabel ? richLabel! : label).Text = richText && !useRichLabel
-                ? $"<color=#00ffffff>{Rate}</color> FPS\n{Growth} kB Diff\n{Total} MB Total"
-                : $"{Rate} FPS\n{Total} MB Total\n{Growth} kB/frame";
+            ShowText();
         }
 
         if (selfdestruct)
         {
             Owner.Destroy();
+        }
+    }
+
+    private void ShowText()
+    {
+        var rate = (1 / fpsAVG).ToString(format);
+        var gcMemoryInMB = (lastGcMemory * byteToMB).ToString(format);
+        var gcDiffAVGkB = (gcDiffAVG * byteTokB).ToString(format);
+        var plain = $"{rate} FPS\n{gcMemoryInMB} MB Total\n{gcDiffAVGkB} kB/frame";
+        if (useRichLabel)
+        {
+            Guard.Found(richLabel).Text = plain;
+        }
+        else if (richText)
+        {
+            label.Text = $"<color=#00ffffff>{rate}</color> FPS\n{gcDiffAVGkB} kB Diff\n{gcMemoryInMB} MB Total";
+        }
+        else
+        {
+            label.Text = plain;
         }
     }
 }

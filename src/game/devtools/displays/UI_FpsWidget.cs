@@ -22,7 +22,9 @@ public sealed class UI_FpsWidget : Component
         if (m_timeElapsed > m_updateTime && m_acc >= 1)
         {
             uiText.Text = $"{m_fpsAcc / m_acc}";
-            (m_fpsAcc, m_acc, m_timeElapsed) = (0, 0, 0);
+            m_fpsAcc = 0;
+            m_acc = 0;
+            m_timeElapsed = 0;
         }
         else if (Clock.RealDelta > 0)
         {

@@ -32,7 +32,8 @@ public sealed class M_CompetitionManager : Manager<M_CompetitionManager>, UT_ICl
 
         result.GetRivals().Sort(new RivalsComparer());
         m_cachedResult.Clear();
-        return m_cachedResult[category] = result;
+        m_cachedResult[category] = result;
+        return result;
     }
 
     public void Clear() => m_cachedResult.Clear();
@@ -40,7 +41,12 @@ public sealed class M_CompetitionManager : Manager<M_CompetitionManager>, UT_ICl
     /// <summary>The higher score first. The player has the lowest id, and so wins a tie.</summary>
     public sealed class RivalsComparer : IComparer<CompetitionRival>
     {
-        public int Compare(CompetitionRival? x, CompetitionRival? y) =>
-            (y!.GetScore(), x!.GetId()).CompareTo((x.GetScore(), y.GetId()));
+        public int Compare(CompetitionRival? x, CompetitionRival? y)
+        {
+            ArgumentNullException.ThrowIfNull(x);
+            ArgumentNullException.ThrowIfNull(y);
+            var byScore = y.GetScore().CompareTo(x.GetScore());
+            return byScore != 0 ? byScore : x.GetId().CompareTo(y.GetId());
+        }
     }
 }

@@ -119,7 +119,8 @@ public sealed class M_TribesConventionManager
     {
         var category = m_currentCategory++;
         var prize = M_PrizeManager.SCheckPrize(Convention.GetId(), category);
-        if (prize is null || m_playerPlace < 0 || m_playerPlace > (prize is PrizeBuilding ? 0 : LastPlaceWithPrize))
+        var lastRewardedPlace = prize is PrizeBuilding ? 0 : LastPlaceWithPrize;
+        if (prize is null || m_playerPlace < 0 || m_playerPlace > lastRewardedPlace)
         {
             ShowCategoryOrExit();
             return;
@@ -140,7 +141,8 @@ public sealed class M_TribesConventionManager
         m_isCeremonyRunning = false;
         if (m_didPlayerWonOverall)
         {
-            M_EventsManager.SPublishEvent(new EventAchievementConvention(m_nextConvId++));
+            M_EventsManager.SPublishEvent(new EventAchievementConvention(m_nextConvId));
+            m_nextConvId++;
         }
 
         M_PlayerProfileManager.SWriteConfig();

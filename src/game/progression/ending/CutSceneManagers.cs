@@ -19,5 +19,8 @@ public sealed class M_IntroManager : SingletonComponent<M_IntroManager>
 /// <summary>Goes back to the menu when the outro has ended or was skipped.</summary>
 public sealed class M_OutroManager : Component
 {
-    protected override void OnStart() => Require<TimelinePlayer>().Stopped += _ => SceneDirector.Load(SceneNames.MainMenu);
+    protected override void OnStart()
+    {
+        Require<TimelinePlayer>().Stopped += _ => SceneDirector.Load(SceneNames.MainMenu);
+    }
 }

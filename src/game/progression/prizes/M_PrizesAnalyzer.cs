@@ -78,7 +78,8 @@ public sealed class M_PrizesAnalyzer : Manager<M_PrizesAnalyzer>, UT_IOnGameStar
             var pool = pools[prize.GetCompetitionCategory()];
             if (!pool.Contains(prize))
             {
-                pool.Insert(pool.FindLastIndex(pooled => Rank(pooled).CompareTo(Rank(prize)) <= 0) + 1, prize);
+                var lastBefore = pool.FindLastIndex(pooled => Rank(pooled).CompareTo(Rank(prize)) <= 0);
+                pool.Insert(lastBefore + 1, prize);
             }
         }
 

@@ -30,13 +30,17 @@ public abstract class ResourcePrize : IPrize
 
     public void AquirePrize(int place) => Credit(CountPrize(place), $"{Currency} Prize for place(0|1|2): {place}");
 
-    public int CountPrize(int place) => (int)MathF.Ceiling(Amount * place switch
+    public int CountPrize(int place)
     {
-        0 => 1f,
-        1 => M_PrizesAnalyzer.SGetPrizePercentForASecondPlace(),
-        2 => M_PrizesAnalyzer.SGetPrizePercentForAThirdPlace(),
-        _ => 0f,
-    });
+        var share = place switch
+        {
+            0 => 1f,
+            1 => M_PrizesAnalyzer.SGetPrizePercentForASecondPlace(),
+            2 => M_PrizesAnalyzer.SGetPrizePercentForAThirdPlace(),
+            _ => 0f,
+        };
+        return (int)MathF.Ceiling(Amount * share);
+    }
 
     public override int GetHashCode() => GetId().GetHashCode();
 

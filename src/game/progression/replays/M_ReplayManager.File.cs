@@ -74,12 +74,26 @@ public sealed partial class M_ReplayManager
         }
     }
 
-    private static DAT_Replay Parse(byte[] bytes) =>
-        Serializer.FromBytes<DAT_Replay>(bytes) is { events: { }, settlersDatabase: { }, dataPortraits: { } } replay
-        && Array.TrueForAll(replay.events, command => command is not null)
-        && replay.eventsTriggerable?.All(filed => filed.Value?.All(command => command?.type == filed.Key) == true) == true
-            ? replay
-            : throw new SerializationException("The replay is incomplete.");
+    private static DAT_Replay Parse(byte[] bytes)
+    {
+        var replay = Serializer.FromBytes<DAT_Replay>(bytes);
+        return IsComplete(replay) ? replay : throw new SerializationException("The replay is incomplete.");
+    }
+
+    // Reading runs no constructor, so a damaged file can leave any field unset.
+    private static bool IsComplete(DAT_Replay? replay)
+    {
+        if (replay is not { events: not null, eventsTriggerable: not null, settlersDatabase: not null, dataPortraits: not null })
+        {
+            return false;
+        }
+
+        return Array.TrueForAll(replay.events, command => command is not null)
+            && replay.eventsTriggerable.All(filed => IsFiledUnder(filed.Key, filed.Value));
+
+        static bool IsFiledUnder(Type trigger, List<CommandEventTriggerable>? commands) =>
+            commands is not null && commands.TrueForAll(command => command?.type == trigger);
+    }
 
     private static void PrepareFileSystem()
     {

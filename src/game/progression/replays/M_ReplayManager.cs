@@ -19,7 +19,15 @@ public sealed partial class M_ReplayManager
 
     public static bool SIsPlaying() => HasInstance && Instance.m_playing;
 
-    public static void SPlay() => (HasInstance ? Instance : throw new CE_ComponentNotFullyInitialized()).Play();
+    public static void SPlay()
+    {
+        if (!HasInstance)
+        {
+            throw new CE_ComponentNotFullyInitialized();
+        }
+
+        Instance.Play();
+    }
 
     public static void SStopPlaying() => Instance.StopPlaying();
 

@@ -11,8 +11,16 @@ public sealed class M_ScoreManager : Manager<M_ScoreManager>
 
     public static void SRegisterScorable(IScorable item) => SGetScorables().Add(Checked(item));
 
-    public static void SRegisterScorables(List<IScorable> items) =>
-        SGetScorables().UnionWith((items ?? throw new ArgumentException("List cannot be null.")).Select(Checked));
+    public static void SRegisterScorables(List<IScorable> items)
+    {
+        var scorables = SGetScorables();
+        if (items is null)
+        {
+            throw new ArgumentException("List cannot be null.");
+        }
+
+        scorables.UnionWith(items.Select(Checked));
+    }
 
     public static bool SUnregisterScorable(IScorable item) => SGetScorables().Remove(Checked(item));
 

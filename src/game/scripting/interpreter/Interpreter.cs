@@ -40,6 +40,7 @@ public sealed partial class Interpreter : IInterpreter
     {
         m_evalDefinitions = DefineEvaluators();
         m_gameVars = new(gameVariables);
+        AddBuiltInFunctions(BuiltInFunctions.All);
 
         AddBuiltInKeyword("@vars", () => Listing(m_variables));
         AddBuiltInKeyword("@v", () => Listing(m_variables));

@@ -28,9 +28,13 @@ public sealed partial class AI_Settler
         var travel = new AI_RoutineTravel(Vector3.Zero);
         return Activity(name, travel, result, () =>
         {
-            var destination = findDestination();
-            travel.dest = destination ?? travel.dest;
-            return destination is not null;
+            if (findDestination() is not { } destination)
+            {
+                return false;
+            }
+
+            travel.dest = destination;
+            return true;
         });
     }
 

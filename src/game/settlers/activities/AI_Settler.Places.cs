@@ -11,10 +11,11 @@ public sealed partial class AI_Settler
     private IBuilding? Workplace => M_BuildingManager.SGetBuilding(m_settler.GetWorkplace());
 
     /// <summary>The free cell nearest to <paramref name="from"/>, the first among equals; none if all are taken.</summary>
-    public static Cell? GetRechableTileFromBuilding(IEnumerable<Cell> surrounding, Cell from) => surrounding
-        .Where(M_MapManager.SIsAvailableTile)
-        .Cast<Cell?>()
-        .MinBy(cell => (cell!.Value - from).ToVector().LengthSquared());
+    public static Cell? GetRechableTileFromBuilding(IEnumerable<Cell> surrounding, Cell from)
+    {
+        var free = surrounding.Where(M_MapManager.SIsAvailableTile).ToList();
+        return free.Count > 0 ? free.MinBy(cell => (cell - from).ToVector().LengthSquared()) : null;
+    }
 
     public void SetPositionAroundHouse()
     {
@@ -25,7 +26,8 @@ public sealed partial class AI_Settler
         }
 
         List<Cell> free = [.. house.GetSurroundingTiles().Where(M_MapManager.SIsAvailableTile)];
-        Owner.Position = M_MapManager.STerrainCellToWorld(free.Count > 0 ? Rng.Pick(free) : Rng.Pick(house.GetOccupiedTiles()));
+        var cell = free.Count > 0 ? Rng.Pick(free) : Rng.Pick(house.GetOccupiedTiles());
+        Owner.Position = M_MapManager.STerrainCellToWorld(cell);
     }
 
     public Vector3 RetrieveWorkDestInside() => PointInside(Workplace) ?? RetrieveHouseDestInside();

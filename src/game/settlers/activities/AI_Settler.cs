@@ -81,7 +81,8 @@ public sealed partial class AI_Settler : Component, UT_IPausable
             var signal = ((AI_FactorsGate)connections[i].GetData()!).Signal(factors.energy, factors.socialize, factors.duties);
             if (!ActivityOf(target).IsBlocked() && signal > bestSignal)
             {
-                (best, bestSignal) = (target, signal);
+                best = target;
+                bestSignal = signal;
             }
         }
 

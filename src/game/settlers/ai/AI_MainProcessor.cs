@@ -20,7 +20,12 @@ public sealed class AI_MainProcessor : Component, UT_IPausable
 
     public void Enqueue(AI_Command command, AI_PipelineType pipelineType)
     {
-        var type = command?.GetType() ?? throw new ArgumentNullException(null, "Instead Command null was given.");
+        if (command is null)
+        {
+            throw new ArgumentNullException(null, "Instead Command null was given.");
+        }
+
+        var type = command.GetType();
         for (var i = 0; i < m_commandProcessors.Count; i++)
         {
             if (type.IsAssignableFrom(m_commandProcessors[i].GetProcessedType()))

@@ -19,7 +19,7 @@ public static class JobDraw
 
     public static UT_Pair<DAT_Building, DAT_Building> Special() => RandBuildingsSpecial(UntilCurrentTier);
 
-    public static UT_Pair<DAT_Building, DAT_Building> Normal() => WithDislike(Pick(CurrentTier, Fallback), CurrentTier);
+    public static UT_Pair<DAT_Building, DAT_Building> RandNormal() => WithDislike(Pick(CurrentTier, Fallback), CurrentTier);
 
     /// <summary>A random job of the first list that has any.</summary>
     public static DAT_Building Pick(params ReadOnlySpan<IEnumerable<DAT_Building>> lists)
@@ -45,6 +45,9 @@ public static class JobDraw
         bool IsFree(DAT_Building job) => !favoured.Contains(job.m_id);
     }
 
-    private static UT_Pair<DAT_Building, DAT_Building> WithDislike(DAT_Building favorite, params List<DAT_Building>[] lists) =>
-        new(favorite, Pick([.. lists.Append(Fallback).Select(list => list.Where(job => job.m_id != favorite.m_id))]));
+    private static UT_Pair<DAT_Building, DAT_Building> WithDislike(DAT_Building favorite, params List<DAT_Building>[] lists)
+    {
+        var others = lists.Append(Fallback).Select(list => list.Where(job => job.m_id != favorite.m_id));
+        return new(favorite, Pick([.. others]));
+    }
 }

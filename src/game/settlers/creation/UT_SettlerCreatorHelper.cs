@@ -150,20 +150,25 @@ public sealed class UT_SettlerCreatorHelper : UT_IRequiresLoading, UT_IClearable
     }
 
     private void SetAllMoodFactors(Settler settler, bool specialRand) =>
-        SetMoodFactors(settler, specialRand ? JobDraw.Special() : JobDraw.Normal(), WareDraw.ForOneSettler());
+        SetMoodFactors(settler, specialRand ? JobDraw.Special() : JobDraw.RandNormal(), WareDraw.ForOneSettler());
 
     private void SetMoodFactors(Settler settler, UT_Pair<DAT_Building, DAT_Building> jobs, IEnumerable<int> wares)
     {
         var mood = AssetLoads.Loaded(m_moodSettings);
-        var liked = new MoodMonitor(
-            jobs.first.m_id, mood.moodFavB_maxMood, mood.moodFavB_daysPerIncrease, mood.moodFavB_moodPerPeriod);
-        var disliked = new MoodMonitor(
-            jobs.second.m_id, mood.moodUnFavB_maxMood, mood.moodUnFavB_daysPerIncrease, mood.moodUnFavB_moodPerPeriod);
         int[] wareLimits = [mood.moodWare1, mood.moodWare2, mood.moodWare3];
-
         settler.SetMoodBase(new MoodBase(mood.moodBase_maxMood, mood.moodBase_daysPerIncrease, mood.moodBase_moodPerPeriod));
-        settler.SetFavoriteBuildings([liked]);
-        settler.SetUnfavoriteBuildings([disliked]);
+        SetBuildingFactors(settler, liked: jobs.first, disliked: jobs.second);
         settler.SetFavortiteWares([.. wares.Zip(wareLimits, (ware, limit) => new MoodMonitor(ware, limit))]);
+    }
+
+    private void SetBuildingFactors(Settler settler, DAT_Building liked, DAT_Building disliked)
+    {
+        var mood = AssetLoads.Loaded(m_moodSettings);
+        var liking = new MoodMonitor(
+            liked.m_id, mood.moodFavB_maxMood, mood.moodFavB_daysPerIncrease, mood.moodFavB_moodPerPeriod);
+        var dislike = new MoodMonitor(
+            disliked.m_id, mood.moodUnFavB_maxMood, mood.moodUnFavB_daysPerIncrease, mood.moodUnFavB_moodPerPeriod);
+        settler.SetFavoriteBuildings([liking]);
+        settler.SetUnfavoriteBuildings([dislike]);
     }
 }

@@ -44,7 +44,13 @@ public sealed class TargetedFoodDelivery() : FoodDelivery("New Food Delivery", "
 
     public override void SelfRegisterListeners() => M_EventsManager.SAddListener<EventNewDay>(OnNewDay);
 
-    private void OnNewDay(EventNewDay e) => m_triggered |= e.day == m_day && e.month == m_month && e.year == m_year;
+    private void OnNewDay(EventNewDay e)
+    {
+        if (e.day == m_day && e.month == m_month && e.year == m_year)
+        {
+            m_triggered = true;
+        }
+    }
 }
 
 /// <summary>Relief for a young tribe that begins a month in debt.</summary>
@@ -71,9 +77,11 @@ public sealed class FirstNegativeFoodDelivery()
 
     private void OnNewMonth(EventNewMonth e)
     {
-        if (M_GameplayResources.SGetFood() < 0 && e.month >= m_minMonth && e.year >= m_minYear && e.year <= m_maxYear)
+        var isInWindow = e.month >= m_minMonth && e.year >= m_minYear && e.year <= m_maxYear;
+        if (isInWindow && M_GameplayResources.SGetFood() < 0)
         {
-            m_triggered |= ++m_count >= m_counter;
+            m_count++;
+            m_triggered = m_count >= m_counter;
         }
     }
 }

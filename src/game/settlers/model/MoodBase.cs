@@ -13,7 +13,12 @@ public sealed class MoodBase
 
     public MoodBase(int maxMood, int daysPerIncrease = 1, int moodPerPeriod = 1)
     {
-        m_maxMood = maxMood >= 0 ? maxMood : throw new ArgumentException("Max mood cannot be smaller than 0.");
+        if (maxMood < 0)
+        {
+            throw new ArgumentException("Max mood cannot be smaller than 0.");
+        }
+
+        m_maxMood = maxMood;
         SetDaysPerIncrease(daysPerIncrease);
         SetMoodPerPeriod(moodPerPeriod);
     }
@@ -45,7 +50,13 @@ public sealed class MoodBase
     /// <summary>Lets a day pass and answers the mood.</summary>
     public int Update()
     {
-        if (m_active && ++m_days % m_daysPerIncrease == 0)
+        if (!m_active)
+        {
+            return m_currentMood;
+        }
+
+        m_days++;
+        if (m_days % m_daysPerIncrease == 0)
         {
             m_currentMood = Math.Min(m_currentMood + m_moodPerPeriod, m_maxMood);
         }
@@ -53,5 +64,9 @@ public sealed class MoodBase
         return m_currentMood;
     }
 
-    public void Reset() => m_days = m_currentMood = 0;
+    public void Reset()
+    {
+        m_days = 0;
+        m_currentMood = 0;
+    }
 }

@@ -40,8 +40,13 @@ public sealed class MoodMonitor : IMoodMonitor
     {
     }
 
-    public MoodMonitor(int subjectId, int max, int period = 1, int moodPerPeriod = 1) =>
-        (m_userData, m_max, m_period, m_moodPerPeriod) = (subjectId, max, period, moodPerPeriod);
+    public MoodMonitor(int subjectId, int max, int period = 1, int moodPerPeriod = 1)
+    {
+        m_userData = subjectId;
+        m_max = max;
+        m_period = period;
+        m_moodPerPeriod = moodPerPeriod;
+    }
 
     public void SetMoodPerPeriod(int mood) => m_moodPerPeriod = mood;
 
@@ -72,7 +77,11 @@ public sealed class MoodMonitor : IMoodMonitor
 
     public void SetMax(int maxMood) => m_max = maxMood;
 
-    public void Reset() => m_currentDays = m_currentMood = 0;
+    public void Reset()
+    {
+        m_currentDays = 0;
+        m_currentMood = 0;
+    }
 
     public void SetUserData(object data) => m_userData = data;
 

@@ -65,8 +65,15 @@ public sealed partial class Settler(Guid houseId) : ISettler
 
     public int GetCurrentUpkeepAndClear() => m_upkeepMonitor.GetUpkeepAndClear();
 
-    public void SetUpkeep(int upkeep) => m_upkeepMonitor.SetUpkeepPerPeriod(
-        upkeep >= 0 ? upkeep : throw new ArgumentException(UpkeepMonitor.NegativeUpkeep));
+    public void SetUpkeep(int upkeep)
+    {
+        if (upkeep < 0)
+        {
+            throw new ArgumentException(UpkeepMonitor.NegativeUpkeep);
+        }
+
+        m_upkeepMonitor.SetUpkeepPerPeriod(upkeep);
+    }
 
     public void SetUpkeepPeriod(int upkeepPeriod) => m_upkeepMonitor.SetPeriod(upkeepPeriod);
 

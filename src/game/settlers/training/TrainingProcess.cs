@@ -13,7 +13,8 @@ public sealed class TrainingProcess(Guid settler, int prevJob, int nextJob, int 
     /// <summary>Answers whether the training has ended.</summary>
     public bool UpdateDay()
     {
-        if (++m_days < m_duration)
+        m_days++;
+        if (m_days < m_duration)
         {
             return false;
         }

@@ -38,10 +38,10 @@ public sealed partial class M_SettlersManager
 
     /// <summary>The ids of the templates that someone likes best.</summary>
     public static HashSet<int> SGetFavoriteBuildings() =>
-        [.. SGetSettlers().Select(settler => (int)settler.GetFavoriteBuildings()[0].GetUserData())];
+        [.. SGetSettlers().Select(settler => settler.FavoriteJob)];
 
     public static HashSet<int> SGetUnfavoriteBuildings() =>
-        [.. SGetSettlers().Select(settler => (int)settler.GetUnfavoriteBuildings()[0].GetUserData())];
+        [.. SGetSettlers().Select(settler => settler.HatedJob)];
 
     public static UT_Pair<DAT_Building, DAT_Building> SGenerateFavAndHatedJob() =>
         Instance.m_creatorHelper.GenerateFavAndHatedJob();

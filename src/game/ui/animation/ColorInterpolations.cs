@@ -14,9 +14,19 @@ public abstract class TargetColorBlend : SelfTimedBlend
     protected void ResolveColors()
     {
         m_graphic = target.Require<Graphic>();
-        toColor = useToColor ? toColor : m_graphic.Color;
-        fromColor = useFromColor ? fromColor : m_graphic.Color;
-        m_graphic.Color = fromColor;
+        if (!useToColor)
+        {
+            toColor = m_graphic.Color;
+        }
+
+        if (useFromColor)
+        {
+            m_graphic.Color = fromColor;
+        }
+        else
+        {
+            fromColor = m_graphic.Color;
+        }
     }
 
     protected override void Apply(float fraction) => m_graphic.Color = Color.Lerp(fromColor, toColor, fraction);

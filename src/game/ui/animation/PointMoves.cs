@@ -23,8 +23,12 @@ public abstract class PointMove : Component
     {
         // An unfinished move would fight the new one and report a second completion.
         m_move?.Cancel();
-        m_beginPosition = m_alreadyPerformed ? m_beginPosition : Owner.LocalPosition;
-        m_alreadyPerformed = true;
+        if (!m_alreadyPerformed)
+        {
+            m_beginPosition = Owner.LocalPosition;
+            m_alreadyPerformed = true;
+        }
+
         Owner.LocalPosition = beginPosition?.LocalPosition ?? m_beginPosition;
         var to = moveToPosition.LocalPosition;
         m_move = useLocalCoords ? Tween.MoveLocal(Owner, to, duration) : Tween.MoveAnchored(Box, to.XY(), duration);

@@ -17,7 +17,10 @@ public abstract class SelfTimedBlend : Component
     {
         m_perform = true;
         m_timeElapsed = 0;
-        m_delayTimeElapsed = holdAgain ? 0 : m_delayTimeElapsed;
+        if (holdAgain)
+        {
+            m_delayTimeElapsed = 0;
+        }
     }
 
     protected override void OnFrame()

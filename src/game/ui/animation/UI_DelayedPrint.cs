@@ -25,9 +25,15 @@ public sealed class UI_DelayedPrint : Component
     public void Perform()
     {
         m_text = Require<Label>();
-        m_characters = persistentText ? m_characters : m_text.Text;
+        if (!persistentText)
+        {
+            m_characters = m_text.Text;
+        }
+
         m_text.Text = "";
-        m_timeElapsed = m_timeForNextUpdate = m_currentChar = 0;
+        m_timeElapsed = 0;
+        m_timeForNextUpdate = 0;
+        m_currentChar = 0;
         m_performed = true;
         m_delayPerformed = false;
         m_processing = m_characters.Length > 0;
@@ -65,7 +71,8 @@ public sealed class UI_DelayedPrint : Component
         }
         else if (m_timeElapsed > m_timeForNextUpdate)
         {
-            m_text.Text = m_characters[..++m_currentChar];
+            m_currentChar++;
+            m_text.Text = m_characters[..m_currentChar];
             m_processing = m_currentChar < m_characters.Length;
             m_timeElapsed = 0;
             DefineCharTime();

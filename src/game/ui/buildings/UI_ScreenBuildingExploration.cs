@@ -71,11 +71,18 @@ public sealed class UI_ScreenBuildingExploration : WorkplaceScreen<UI_ScreenBuil
         uiStatus?.Text = Localization.Get(obstacle ?? "workplace.explore-ready");
     }
 
-    private static string? ObstacleFor(IBuildingExploration building) => building switch
+    private static string? ObstacleFor(IBuildingExploration building)
     {
-        _ when !M_ExplorationManager.SHasMoreExplorations() => "workplace.explore-done",
-        _ when !building.IsWorking() => "workplace.needs-worker",
-        _ when !M_ExplorationManager.SIsAffordable() => "workplace.too-dear",
-        _ => null,
-    };
+        if (!M_ExplorationManager.SHasMoreExplorations())
+        {
+            return "workplace.explore-done";
+        }
+
+        if (!building.IsWorking())
+        {
+            return "workplace.needs-worker";
+        }
+
+        return M_ExplorationManager.SIsAffordable() ? null : "workplace.too-dear";
+    }
 }

@@ -96,11 +96,15 @@ public sealed class UI_ScreenBuildingJobCenter : WorkplaceScreen<UI_ScreenBuildi
     }
 
     // A choice goes stale when the settler takes a job or starts to learn elsewhere.
-    private ISettler? TraineeOf(IBuildingJobCenter building) => building.GetRetrainingProcess() switch
+    private ISettler? TraineeOf(IBuildingJobCenter building)
     {
-        { } process => M_SettlersManager.SGetSettler(process.m_settler),
-        null => m_choosenSettler is { IsFree: true } ? m_choosenSettler : null,
-    };
+        if (building.GetRetrainingProcess() is { } process)
+        {
+            return M_SettlersManager.SGetSettler(process.m_settler);
+        }
+
+        return m_choosenSettler is { IsFree: true } ? m_choosenSettler : null;
+    }
 
     private void ShowTrainee(ISettler? trainee)
     {

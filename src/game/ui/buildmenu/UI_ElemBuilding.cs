@@ -18,7 +18,8 @@ public sealed class UI_ElemBuilding : Component
         buildingData = Guard.NotNull(data);
         buildingName.Text = data.m_name;
         var price = M_BuildingManager.SGetBuildingCost(data.m_id);
-        (requiredFood, requiredResearch) = (price.first, price.second);
+        requiredFood = price.first;
+        requiredResearch = price.second;
         foodText.Text = $"{requiredFood}";
         researchText.Text = $"{requiredResearch}";
         buildButton.Interactable = M_GameplayResources.SIsAffordable(requiredFood, requiredResearch);

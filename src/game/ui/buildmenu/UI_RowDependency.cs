@@ -8,9 +8,17 @@ public sealed class UI_RowDependency : Component
 
     public void Setup(string name, float requiredMood)
     {
-        buildingName.Text = name ?? throw new ArgumentNullException("Name cannot be null.");
-        moodText.Text = requiredMood >= 0
-            ? $"required mood     {(int)(requiredMood * 100) + 1}"
-            : throw new ArgumentException("Required mood cannot be smaller than 0.");
+        if (name is null)
+        {
+            throw new ArgumentNullException("Name cannot be null.");
+        }
+
+        if (requiredMood < 0)
+        {
+            throw new ArgumentException("Required mood cannot be smaller than 0.");
+        }
+
+        buildingName.Text = name;
+        moodText.Text = $"required mood     {(int)(requiredMood * 100) + 1}";
     }
 }

@@ -18,7 +18,15 @@ public sealed partial class UI_ScreenBuild : Component
 
     static UI_ScreenBuild() => ProcessState.OnReset(() => s_instance = null);
 
-    public static void SShow() => (s_instance.IsAlive() ? s_instance : throw new CE_SingletonNotInitialized()).OnOpen();
+    public static void SShow()
+    {
+        if (!s_instance.IsAlive())
+        {
+            throw new CE_SingletonNotInitialized();
+        }
+
+        s_instance.OnOpen();
+    }
 
     public static int CompareBuildings(DAT_Building b1, DAT_Building b2) => b1.m_tier.CompareTo(b2.m_tier);
 
@@ -106,6 +114,11 @@ public sealed partial class UI_ScreenBuild : Component
         element.Get<UI_PriceTag>()?.Show(id);
     }
 
-    private void OnEnableBuilding(EventEnableBuilding e) =>
-        m_buildingIcons.GetValueOrDefault(e.buildingId)?.GetInChildren<UI_IconBuildScreen>()?.uiGrayOut.Owner.SetActive(!e.enabled);
+    private void OnEnableBuilding(EventEnableBuilding e)
+    {
+        if (m_buildingIcons.TryGetValue(e.buildingId, out var element))
+        {
+            element.GetInChildren<UI_IconBuildScreen>()?.uiGrayOut.Owner.SetActive(!e.enabled);
+        }
+    }
 }

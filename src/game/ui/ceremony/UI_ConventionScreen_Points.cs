@@ -29,7 +29,8 @@ public sealed class UI_ConventionScreen_Points : ConventionPage<UI_ConventionScr
         Open(onComplete);
         foreach (var rival in score.GetRivals())
         {
-            (IsPlayer(rival) ? objPlayerPoints : objsTribesPoints[rival.GetId()]).Text = $"{rival.GetScore()}";
+            var points = IsPlayer(rival) ? objPlayerPoints : objsTribesPoints[rival.GetId()];
+            points.Text = $"{rival.GetScore()}";
         }
 
         if (score.GetFirstPlace() is { } winner)

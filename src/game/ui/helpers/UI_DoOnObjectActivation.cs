@@ -19,7 +19,10 @@ public sealed class UI_DoOnObjectActivation : Component
 
         if (objectToListen.IsActiveSelf != onActivation)
         {
-            m_triggered &= !reperform;
+            if (reperform)
+            {
+                m_triggered = false;
+            }
         }
         else if (!m_triggered)
         {

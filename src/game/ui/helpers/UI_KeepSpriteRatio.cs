@@ -5,12 +5,16 @@ public sealed class UI_KeepSpriteRatio : Component
 {
     private Vector2? m_originalSize;
 
-    public static Vector2 BoxFor(Sprite sprite, Vector2 authored) => (sprite.Size.X / sprite.Size.Y) switch
+    public static Vector2 BoxFor(Sprite sprite, Vector2 authored)
     {
-        < 1 and var ratio => authored with { X = authored.X * ratio },
-        > 1 and var ratio => authored with { Y = authored.Y / ratio },
-        _ => new Vector2(MathF.Max(authored.X, authored.Y)),
-    };
+        var ratio = sprite.Size.X / sprite.Size.Y;
+        return ratio switch
+        {
+            < 1 => authored with { X = authored.X * ratio },
+            > 1 => authored with { Y = authored.Y / ratio },
+            _ => new Vector2(MathF.Max(authored.X, authored.Y)),
+        };
+    }
 
     /// <summary>Only resizes; the caller shows the sprite.</summary>
     public void SetSprite(Sprite? sprite)

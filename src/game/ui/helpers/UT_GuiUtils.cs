@@ -22,14 +22,28 @@ public static class UT_GuiUtils
 
     public static void AddToContainerGroup(SceneObject obj, M_GameHelper.Group group)
     {
-        (obj ?? throw new ArgumentNullException("GameObject cannot be null.")).SetParent(M_GameHelper.SGetGroup(group));
+        if (obj is null)
+        {
+            throw new ArgumentNullException("GameObject cannot be null.");
+        }
+
+        obj.SetParent(M_GameHelper.SGetGroup(group));
         obj.LocalPosition = obj.LocalPosition with { Z = 0 };
     }
 
     private static UiObject Checked(SceneObject container, IReadOnlyList<SceneObject> objects)
     {
-        var box = (UiObject?)container ?? throw new ArgumentNullException("Container gameobject cannot be null.");
-        return objects is null ? throw new ArgumentNullException("List cannot be null.") : box;
+        if (container is null)
+        {
+            throw new ArgumentNullException("Container gameobject cannot be null.");
+        }
+
+        if (objects is null)
+        {
+            throw new ArgumentNullException("List cannot be null.");
+        }
+
+        return (UiObject)container;
     }
 
     private static void Stack(UiObject container, IReadOnlyList<SceneObject> objects, Func<UiObject, float> widthOf)

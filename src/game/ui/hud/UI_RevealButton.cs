@@ -46,7 +46,11 @@ public sealed class UI_RevealButton : Component
             return null;
         }
 
-        m_lastPos = touch.Phase == TouchPhase.Began ? touch.Position : m_lastPos;
+        if (touch.Phase == TouchPhase.Began)
+        {
+            m_lastPos = touch.Position;
+        }
+
         return touch.Phase == TouchPhase.Ended && touch.Position == m_lastPos ? touch.Position : null;
     }
 }

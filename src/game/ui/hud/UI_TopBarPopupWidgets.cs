@@ -33,23 +33,33 @@ public sealed class UI_TopBarPopupWidgets : Component
 
     private void OnResources(EventResources e)
     {
-        var (food, tech) = (e.m_foodAdded, e.m_techAdded);
-        Launch(food, food > 0 ? (spawnPointFoodAdd, animPointFoodAdd) : (spawnPointFoodSubs, animPointFoodSubs));
-        Launch(tech, tech > 0 ? (spawnPointResearchAdd, animPointResearchAdd) : (spawnPointResearchSubs, animPointResearchSubs));
-    }
-
-    private void Launch(int amount, (UiObject From, UiObject To) route)
-    {
-        if (amount == 0)
+        if (e.m_foodAdded > 0)
         {
-            return;
+            Launch(e.m_foodAdded, spawnPointFoodAdd, animPointFoodAdd);
+        }
+        else if (e.m_foodAdded < 0)
+        {
+            Launch(e.m_foodAdded, spawnPointFoodSubs, animPointFoodSubs);
         }
 
+        if (e.m_techAdded > 0)
+        {
+            Launch(e.m_techAdded, spawnPointResearchAdd, animPointResearchAdd);
+        }
+        else if (e.m_techAdded < 0)
+        {
+            Launch(e.m_techAdded, spawnPointResearchSubs, animPointResearchSubs);
+        }
+    }
+
+    private void Launch(int amount, UiObject from, UiObject to)
+    {
         var flyer = m_pool.Obtain();
         flyer.GetInChildren<Image>()!.Sprite = amount > 0 ? spriteAdd : spriteSubs;
         flyer.GetInChildren<Label>()!.Text = $"{amount}";
         var move = flyer.Require<UI_AnimMoveOn>();
-        (move.beginPosition, move.moveToPosition) = route;
+        move.beginPosition = from;
+        move.moveToPosition = to;
         move.easeType = Ease.InOutCubic;
         move.duration = FlightSeconds;
         move.ignoreTimePause = true;

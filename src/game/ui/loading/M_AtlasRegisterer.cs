@@ -41,12 +41,16 @@ public sealed class M_AtlasRegisterer : SingletonComponent<M_AtlasRegisterer>
         EngineLog.Info("Cleared.");
         m_image.Sprite = null;
         m_atlases.Clear();
-        (m_current, m_processing, m_performed) = (0, false, true);
+        m_current = 0;
+        m_processing = false;
+        m_performed = true;
     }
 
     private void Flush()
     {
         EngineLog.Info("Flushed.");
-        (m_current, m_processing, m_performed) = (0, true, false);
+        m_current = 0;
+        m_processing = true;
+        m_performed = false;
     }
 }

@@ -36,7 +36,8 @@ public sealed class UI_ScreenEventsViewer : SingletonComponent<UI_ScreenEventsVi
             return;
         }
 
-        uiBuilding.Text = m_buildingResearched = top.desc;
+        m_buildingResearched = top.desc;
+        uiBuilding.Text = top.desc;
         uiImage.Sprite = top.img ?? uiImage.Sprite;
         m_pool.Free(top);
         LocalizedCallback();
@@ -90,14 +91,18 @@ public sealed class UI_ScreenEventsViewer : SingletonComponent<UI_ScreenEventsVi
         {
             gameObject.SetActive(false);
             var widget = gameObject.Require<UI_IconEventWidget>();
-            widget.uiImage.Sprite = img = null;
+            widget.uiImage.Sprite = null;
             widget.uiText.Text = Localization.Get("build.researched");
             widget.uiButton.Clicked.RemoveAll();
             desc = "";
+            img = null;
 
             var move = gameObject.Require<UI_AnimMoveOn>();
-            (move.beginPosition, move.moveToPosition) = (begin, moveTo);
-            (move.duration, move.easeType, move.delayBefore) = (SlideSeconds, Ease.Spring, 0);
+            move.beginPosition = begin;
+            move.moveToPosition = moveTo;
+            move.duration = SlideSeconds;
+            move.easeType = Ease.Spring;
+            move.delayBefore = 0;
             move.useLocalCoords = true;
         }
     }

@@ -18,14 +18,8 @@ public sealed class UI_IconBuildScreen : Component
     /// <summary>Shows the sprite in a box of its own proportions.</summary>
     public void SetBuildingIcon(Sprite sprite)
     {
-        var size = m_authoredSize ??= uiBuilding.Box.Size;
-        var ratio = sprite.Size.X / sprite.Size.Y;
-        uiBuilding.Box.Resize(ratio switch
-        {
-            < 1 => size with { X = size.X * ratio },
-            > 1 => size with { Y = size.Y / ratio },
-            _ => new Vector2(MathF.Max(size.X, size.Y)),
-        });
+        m_authoredSize ??= uiBuilding.Box.Size;
+        uiBuilding.Box.Resize(UI_KeepSpriteRatio.BoxFor(sprite, m_authoredSize.Value));
         uiBuilding.Sprite = sprite;
     }
 

@@ -31,14 +31,19 @@ public sealed class M_DudeWidgetManager : SingletonComponent<M_DudeWidgetManager
 
     public void Goto(int id)
     {
-        m_currentDude = id >= 0 && id < dudeObjects.Count ? id : m_currentDude;
+        if (id >= 0 && id < dudeObjects.Count)
+        {
+            m_currentDude = id;
+        }
+
         if (m_currentDude < 0 || dudeObjects[m_currentDude] == m_currentDudeObj)
         {
             return;
         }
 
         var previous = m_currentDudeObj;
-        var figure = m_currentDudeObj = dudeObjects[m_currentDude];
+        var figure = dudeObjects[m_currentDude];
+        m_currentDudeObj = figure;
 
         // It may still be fading out from the last time.
         Tween.CancelAll(figure);
@@ -81,7 +86,8 @@ public sealed class M_DudeWidgetManager : SingletonComponent<M_DudeWidgetManager
     private static void Slide(SceneObject figure, UiObject from, UiObject to)
     {
         var move = figure.Require<UI_AnimMoveOnTriggered>();
-        (move.beginPosition, move.moveToPosition) = (from, to);
+        move.beginPosition = from;
+        move.moveToPosition = to;
         move.Trigger();
     }
 }

@@ -21,7 +21,7 @@ public sealed class UI_ScreenStats : Component
     {
         uiValueSettlers.Text = $"{M_SettlersManager.SGetSettlersCount()}";
         uiValueBuildings.Text = $"{M_BuildingManager.SGetBuildings().Count}";
-        uiUpkeepValuePerMonth.Text = $"{(int)M_SettlersManager.SGetUpkeepPerMonth()}";
+        uiUpkeepValuePerMonth.Text = $"{M_SettlersManager.SGetUpkeepPerMonth()}";
         uiValueFood.Text = $"{(int)M_BuildingManager.SGetFoodPerMonth()}";
         uiValueTech.Text = $"{(int)M_BuildingManager.SGetTechPerMonth()}";
     }

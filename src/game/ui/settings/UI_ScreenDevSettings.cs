@@ -11,7 +11,7 @@ public sealed class UI_ScreenDevSettings : Component
 
     public void InitSettings()
     {
-        buttonSave.Clicked.Add(() => buttonSave.Owner.SetActive(!M_GameSettingsManager.SWriteSettings()));
+        buttonSave.Clicked.Add(Save);
         var settings = M_GameSettingsManager.SGetSettingsData();
         var rows = settings.GetType()
             .GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
@@ -41,5 +41,12 @@ public sealed class UI_ScreenDevSettings : Component
         Guard.Authored(container, prefabRowBool, buttonSave);
         M_GameSettingsManager.GetInstance().ReadSettings();
         InitSettings();
+    }
+
+    // The button stays as long as there is something that is not in the file.
+    private void Save()
+    {
+        var written = M_GameSettingsManager.SWriteSettings();
+        buttonSave.Owner.SetActive(!written);
     }
 }

@@ -1,32 +1,15 @@
 namespace Flintmere;
 
-/// <summary>How screens and rows read a settler and put him into their widgets.</summary>
+/// <summary>How screens and rows put a settler into their widgets.</summary>
 public static class SettlerDisplay
 {
-    public const int MaxMood = 100;
-
-    extension(ISettler settler)
-    {
-        /// <summary>The template id of the job that the settler likes best.</summary>
-        public int FavoriteJob => (int)settler.GetFavoriteBuildings()[0].GetUserData();
-
-        public int HatedJob => (int)settler.GetUnfavoriteBuildings()[0].GetUserData();
-
-        public bool HasJob => settler.GetWorkplace() != Guid.Empty;
-
-        /// <summary>Neither employed nor in training.</summary>
-        public bool IsFree => !settler.HasJob && !settler.HasFlag(SettlerFlags.TRAINING);
-
-        public int FavoriteWare(int index) => (int)settler.GetFavoriteWares()[index].GetUserData();
-    }
-
     public static void Show(this UI_SettlerPortrait portrait, ISettler settler) =>
         portrait.SetPortraitSprites(M_SettlersManager.SGetPortrait(settler.GetPortraitId()));
 
     public static void ShowMoodOf(this Slider slider, ISettler settler)
     {
         slider.Min = 0;
-        slider.Max = MaxMood;
+        slider.Max = Settler.MaxMood;
         slider.Value = settler.GetOverallMood();
     }
 

@@ -1,6 +1,6 @@
 namespace Flintmere;
 
-/// <summary>One settler: his mood, his likes, his workplace and his home.</summary>
+/// <summary>One settler: mood, likes, workplace and home.</summary>
 public sealed class UI_ScreenSettler : SingletonComponent<UI_ScreenSettler>
 {
     public Sprite spriteWhenNoWorkplace = null!;
@@ -111,8 +111,9 @@ public sealed class UI_ScreenSettler : SingletonComponent<UI_ScreenSettler>
         foreach (var (index, tile) in WareTiles.Index())
         {
             var ware = settler.FavoriteWare(index);
-            tile.uiIcon.Sprite = SettlerDisplay.WareIcon(ware, known.Contains(ware));
-            tile.uiText.Text = (known.Contains(ware) ? M_WaresManager.SGetWare(ware)?.name : null) ?? "Unknown";
+            var isKnown = known.Contains(ware);
+            tile.uiIcon.Sprite = SettlerDisplay.WareIcon(ware, isKnown);
+            tile.uiText.Text = isKnown && M_WaresManager.SGetWare(ware) is { } data ? data.name : "Unknown";
         }
     }
 

@@ -6,13 +6,22 @@ public static class TechTreeAdvice
     public static string NameOf(DAT_Building template) => IsKnown(template) ? template.m_name : Localization.Get("tree.unknown");
 
     /// <summary>How far the template's own workers have come.</summary>
-    public static string For(DAT_Building template) => (M_BuildingManager.SGetBuildingsCount(template.m_id), BestMood(template)) switch
+    public static string For(DAT_Building template)
     {
-        _ when template.m_dependencies.Data.Count == 0 => Localization.Get("tree.leads-nowhere"),
-        (0, _) => Localization.Get("tree.build-one"),
-        (_, null) => Localization.Get("tree.employ-one"),
-        (_, var mood) => Localization.Format("tree.best-mood", mood),
-    };
+        if (template.m_dependencies.Data.Count == 0)
+        {
+            return Localization.Get("tree.leads-nowhere");
+        }
+
+        if (M_BuildingManager.SGetBuildingsCount(template.m_id) == 0)
+        {
+            return Localization.Get("tree.build-one");
+        }
+
+        return BestMood(template) is { } mood
+            ? Localization.Format("tree.best-mood", mood)
+            : Localization.Get("tree.employ-one");
+    }
 
     public static string ForLinkFrom(DAT_Building predecessor, DAT_Building shown) =>
         Localization.Format("tree.link-met", RequiredMood(predecessor, shown));

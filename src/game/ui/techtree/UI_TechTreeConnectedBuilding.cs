@@ -22,7 +22,9 @@ public sealed class UI_TechTreeConnectedBuilding : Component
 
     public void Setup(BuildingType type, int id, Sprite? sprite, Action<int>? onClick)
     {
-        (m_connType, m_id, m_onClick) = (type, id, onClick);
+        m_connType = type;
+        m_id = id;
+        m_onClick = onClick;
         uiIcon.Sprite = sprite;
     }
 

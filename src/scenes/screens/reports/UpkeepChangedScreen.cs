@@ -25,7 +25,7 @@ internal static class UpkeepChangedScreen
             if (_isStale)
             {
                 _isStale = false;
-                label.Text = $"{(int)M_SettlersManager.SGetUpkeepPerMonth()}";
+                label.Text = $"{M_SettlersManager.SGetUpkeepPerMonth()}";
             }
         }
     }

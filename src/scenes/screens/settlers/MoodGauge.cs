@@ -10,7 +10,7 @@ internal static class MoodGauge
     {
         var gauge = Row(
             Icon(out var face, 30),
-            ProgressBar(out slider, SettlerDisplay.MaxMood).Growing(),
+            ProgressBar(out slider, Settler.MaxMood).Growing(),
             Figure(out var number).TextAligned(TextAlign.Right).Wide(40));
         var bar = slider.Filled!;
         slider.Changed.Bind(Show);
@@ -21,7 +21,12 @@ internal static class MoodGauge
         {
             number.Text = $"{(int)mood}";
             face.Sprite = Art.Get(mood < Content ? "icons/mood-sad" : "icons/mood");
-            bar.Tinted(mood < Content ? Theme.Orange : mood < Happy ? Theme.Gold : Theme.Teal);
+            bar.Tinted(mood switch
+            {
+                < Content => Theme.Orange,
+                < Happy => Theme.Gold,
+                _ => Theme.Teal,
+            });
         }
     }
 }

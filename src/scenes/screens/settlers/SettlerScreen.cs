@@ -1,6 +1,6 @@
 namespace Flintmere.Scenes;
 
-/// <summary>A settler's page, laid out as the sum that makes his mood.</summary>
+/// <summary>A settler's page, laid out as the sum that makes the mood.</summary>
 internal sealed class SettlerScreen
 {
     private const float SideWidth = 240;
@@ -44,7 +44,12 @@ internal sealed class SettlerScreen
     private static void ShowPoints(Label label, int points)
     {
         label.Text = $"{points:+0;-0;0}";
-        label.Color = points > 0 ? Theme.Green : points < 0 ? Theme.Red : Theme.FadedInk;
+        label.Color = points switch
+        {
+            > 0 => Theme.Green,
+            < 0 => Theme.Red,
+            _ => Theme.FadedInk,
+        };
     }
 
     private static string AdviceFor(ISettler settler) => settler switch

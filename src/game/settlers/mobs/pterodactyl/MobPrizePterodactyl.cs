@@ -28,7 +28,8 @@ public sealed class MobPrizePterodactyl(Int2 range, int max, int buildingId) : I
     {
         var food = Rng.Range(m_range.X, m_range.Y + 1);
         M_GameplayResources.STransact(typeof(MobPrizePterodactyl), food, 0, "Prize for Pterodactyl");
-        if (++m_count >= m_max && !m_unlocked)
+        m_count++;
+        if (m_count >= m_max && !m_unlocked)
         {
             M_EventsManager.SPublishEvent(new EventDoUnlockBuilding(m_buildingId, publishEvent: true));
             m_unlocked = true;

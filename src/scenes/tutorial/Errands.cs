@@ -66,6 +66,14 @@ internal static class Errands
 
         return keenest?.uiEmployButton.Box;
 
-        int Liking(UI_ElemSettlerEmploy row) => row.settler.FavoriteJob == job ? 1 : row.settler.HatedJob == job ? -1 : 0;
+        int Liking(UI_ElemSettlerEmploy row)
+        {
+            if (row.settler.FavoriteJob == job)
+            {
+                return 1;
+            }
+
+            return row.settler.HatedJob == job ? -1 : 0;
+        }
     }
 }

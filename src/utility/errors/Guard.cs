@@ -17,7 +17,7 @@ public static class Guard
 
     public static T NotNull<T>([NotNull] T? argument)
         where T : class =>
-        IsPresent(argument) ? argument : throw new ArgumentNullException($"{typeof(T).Name} cannot be null.");
+        IsPresent(argument) ? argument : throw new ArgumentNullException(null, $"{typeof(T).Name} cannot be null.");
 
     public static T Found<T>([NotNull] T? element)
         where T : class =>

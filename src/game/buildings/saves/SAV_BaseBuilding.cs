@@ -39,7 +39,7 @@ public class SAV_BaseBuilding : ISAV_Building
     {
         if (building is null)
         {
-            throw new ArgumentNullException($"{nameof(SAV_BaseBuilding)} cannot be null.");
+            throw new ArgumentNullException(null, $"{nameof(SAV_BaseBuilding)} cannot be null.");
         }
 
         pos = building.GetPosition();
@@ -56,7 +56,7 @@ public class SAV_BaseBuilding : ISAV_Building
     public static List<IBuilding> ToIBuilding<TRecord>(List<TRecord> saves)
         where TRecord : ISAV_Building =>
         saves?.ConvertAll(sav => sav.Instantiate())
-        ?? throw new ArgumentNullException($"{typeof(TRecord).Name} list cannot be null.");
+        ?? throw new ArgumentNullException(null, $"{typeof(TRecord).Name} list cannot be null.");
 
     public virtual IBuilding Instantiate()
     {

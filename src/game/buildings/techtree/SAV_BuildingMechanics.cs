@@ -4,7 +4,7 @@ namespace Flintmere;
 public sealed class SAV_BuildingMechanics(List<UT_BuildingMechanics.BuildingStats> stats, HashSet<CostReduction> costReductions)
 {
     public List<SAV_Stats> stats = stats?.ConvertAll(node => new SAV_Stats(node))
-        ?? throw new ArgumentNullException($"{nameof(UT_BuildingMechanics.BuildingStats)} list cannot be null.");
+        ?? throw new ArgumentNullException(null, $"{nameof(UT_BuildingMechanics.BuildingStats)} list cannot be null.");
 
     public HashSet<CostReduction>? costReductions = costReductions;
 

@@ -34,7 +34,7 @@ public sealed class UI_ScreenBuildingExploration : WorkplaceScreen<UI_ScreenBuil
         var typeName = typeof(IBuilding).FullName;
         if (building is null)
         {
-            throw new ArgumentNullException($"{typeName} argument cannot be null.");
+            throw new ArgumentNullException(null, $"{typeName} argument cannot be null.");
         }
 
         if (building.GetData().m_buildingType != BuildingType.EXPLORATION)

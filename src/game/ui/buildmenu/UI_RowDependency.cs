@@ -10,7 +10,7 @@ public sealed class UI_RowDependency : Component
     {
         if (name is null)
         {
-            throw new ArgumentNullException("Name cannot be null.");
+            throw new ArgumentNullException(null, "Name cannot be null.");
         }
 
         if (requiredMood < 0)

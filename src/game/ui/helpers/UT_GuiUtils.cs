@@ -24,7 +24,7 @@ public static class UT_GuiUtils
     {
         if (obj is null)
         {
-            throw new ArgumentNullException("GameObject cannot be null.");
+            throw new ArgumentNullException(null, "GameObject cannot be null.");
         }
 
         obj.SetParent(M_GameHelper.SGetGroup(group));
@@ -35,12 +35,12 @@ public static class UT_GuiUtils
     {
         if (container is null)
         {
-            throw new ArgumentNullException("Container gameobject cannot be null.");
+            throw new ArgumentNullException(null, "Container gameobject cannot be null.");
         }
 
         if (objects is null)
         {
-            throw new ArgumentNullException("List cannot be null.");
+            throw new ArgumentNullException(null, "List cannot be null.");
         }
 
         return (UiObject)container;

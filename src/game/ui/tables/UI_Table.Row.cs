@@ -48,7 +48,12 @@ public partial class UI_Table
         public void UpdateCellsXPositions()
         {
             var half = m_cells.Count / 2;
-            var left = -m_cells.Take(half).Sum(WidthOf) - (m_cells.Count % 2 == 1 ? WidthOf(m_cells[half]) / 2 : 0);
+            var left = -m_cells.Take(half).Sum(WidthOf);
+            if (m_cells.Count % 2 == 1)
+            {
+                left -= WidthOf(m_cells[half]) / 2;
+            }
+
             foreach (var cell in m_cells)
             {
                 cell.gameobject.At(left + (WidthOf(cell) / 2), cell.gameobject.LocalPosition.Y);

@@ -14,10 +14,11 @@ public partial class UI_Table : Component
     {
         if (!o.IsAlive())
         {
-            throw new ArgumentNullException("Object cannot be null.");
+            throw new ArgumentNullException(null, "Object cannot be null.");
         }
 
-        (m_container ??= new Container(Box, columns)).Add(o);
+        m_container ??= new Container(Box, columns);
+        m_container.Add(o);
     }
 
     /// <summary>Destroys the object together with its cell.</summary>
@@ -64,18 +65,22 @@ public partial class UI_Table : Component
 
         public void Remove(UiObject element)
         {
-            if (m_rows.Find(each => each.RemoveContains(element)) is not { } row)
+            foreach (var row in m_rows)
             {
+                if (!row.RemoveContains(element))
+                {
+                    continue;
+                }
+
+                if (row.CountCells() == 0)
+                {
+                    m_rows.Remove(row);
+                    row.Destroy();
+                }
+
+                UpdateRowsYPositions();
                 return;
             }
-
-            if (row.CountCells() == 0)
-            {
-                m_rows.Remove(row);
-                row.Destroy();
-            }
-
-            UpdateRowsYPositions();
         }
 
         public void NewRow() => m_rows.LastOrDefault()?.isEndOfRow = true;

@@ -48,7 +48,8 @@ public sealed class UI_TableV2 : Component
         var weight = 1;
         foreach (var child in Owner.Children)
         {
-            sum += unchecked(weight++ * child.Id);
+            sum += unchecked(weight * child.Id);
+            weight++;
         }
 
         return sum;
@@ -56,9 +57,12 @@ public sealed class UI_TableV2 : Component
 
     public void DefineColumnsCount() => m_columns = m_cellSize.X > 0 ? (int)(Box.Size.X / m_cellSize.X) : 0;
 
-    public void SetLayout(UiObject rt, Layout layout) => rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(
-        layout is Layout.UPPER_RIGHT or Layout.LOWER_RIGHT ? 1 : 0,
-        layout is Layout.UPPER_LEFT or Layout.UPPER_RIGHT ? 1 : 0);
+    public void SetLayout(UiObject rt, Layout layout)
+    {
+        var isRight = layout is Layout.UPPER_RIGHT or Layout.LOWER_RIGHT;
+        var isUpper = layout is Layout.UPPER_LEFT or Layout.UPPER_RIGHT;
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(isRight ? 1 : 0, isUpper ? 1 : 0);
+    }
 
     public void SetPositionAndSize(UiObject rt, int index)
     {

@@ -10,7 +10,7 @@ internal static class ScreenStack
         var buttons = Layer(
             "Frame",
             Corner(GlyphButton("glyphs/left").Named("Previous").Part(out frame.uiButtonPrev), shown, Anchors.TopLeft),
-            Corner(GlyphButton("glyphs/close", Tone.Danger).Named("Close").Part(out frame.uiButtonClose), shown, Anchors.TopRight));
+            Corner(GlyphButton("glyphs/close", Tone.Danger).Named("Close").OnKey(Key.Escape).Part(out frame.uiButtonClose), shown, Anchors.TopRight));
 
         // A click beside the window steps back. The corner buttons come and go with it.
         var ground = Dimmer().Named("Back").Hidden().With(

@@ -20,8 +20,8 @@ internal static class TimeControls
 
         var pause = new UI_PauseButton();
         var buttons = Row(
-            GlyphButton("glyphs/pause").Named("Pause").As(out pause.pauseButton).OnClick(pause.Pause),
-            GlyphButton("glyphs/play", Tone.Main).Named("Resume").As(out pause.resumeButton).OnClick(pause.Resume).Hidden(),
+            GlyphButton("glyphs/pause").Named("Pause").OnKey(Key.Space).As(out pause.pauseButton).OnClick(pause.Pause),
+            GlyphButton("glyphs/play", Tone.Main).Named("Resume").OnKey(Key.Space).As(out pause.resumeButton).OnClick(pause.Resume).Hidden(),
             GlyphButton("glyphs/slower").Named("Slower").OnClick(() => ChangeSpeed(game.SpeedDownGame)),
             GlyphButton("glyphs/faster").Named("Faster").OnClick(() => ChangeSpeed(game.SpeedUpGame)));
         pause.freezer = new SceneObject("Freezer").With(new UI_FreezeTimeOnEnable()).Hidden();

@@ -11,5 +11,5 @@ public static partial class Kit
 
     /// <summary>The red cross on the corner of a window that is not on the game's screen stack.</summary>
     public static UiObject CloseButton(Action close) =>
-        GlyphButton("glyphs/close", Tone.Danger).OnClick(close).Pinned(Anchors.TopRight, -18, -18, pivot: Anchors.Center);
+        GlyphButton("glyphs/close", Tone.Danger).OnClick(close).OnKey(Key.Escape).Pinned(Anchors.TopRight, -18, -18, pivot: Anchors.Center);
 }

@@ -79,6 +79,8 @@ public static class Modifiers
         /// <summary>Binds an action to the button on this object; it survives <c>RemoveAll</c>.</summary>
         public UiObject OnClick(Action action) => box.Adjust<Button>(button => button.Clicked.Bind(action));
 
+        public UiObject OnKey(Key key) => box.With(new KeyShortcut(key));
+
         /// <summary>Lets the pointer through this and everything under it.</summary>
         public UiObject Untouchable()
         {

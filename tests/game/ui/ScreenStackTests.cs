@@ -19,6 +19,21 @@ public sealed class ScreenStackTests
     }
 
     [Fact]
+    public void KeysPressOnlyTheButtonsThatAreWithinReach()
+    {
+        using var game = Play.NewGame();
+        game.Click("BuildButton");
+        game.Press(Key.Space);
+        game.Press(Key.Escape);
+        Assert.Equal((null, 1), (game.Screen, Clock.TimeScale));
+
+        game.Press(Key.Space);
+        Assert.Equal(0, Clock.TimeScale);
+        game.Press(Key.Space);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void TheBuildMenuKeepsItsFilterAndSaysWhenNothingPasses()
     {
         using var game = Play.NewGame();

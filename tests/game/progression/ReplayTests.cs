@@ -51,6 +51,21 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void AReplayOfALoadedGameEmploysNobodyWhoNeverArrived()
+    {
+        using var game = Record();
+        game.SaveAndRestart();
+        SaveReplay(game);
+        game.LeaveToMenu();
+
+        StartReplay(game);
+        game.WaitUntil(() => !M_ReplayManager.SIsPlaying());
+        game.PassDays(2);
+
+        Assert.False(Assert.Single(Town.Workplaces).IsWorking());
+    }
+
+    [Fact]
     public void LeavingTheGameEndsItsPlayback()
     {
         using var game = Record();

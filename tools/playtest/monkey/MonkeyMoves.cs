@@ -36,6 +36,7 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
             (game.Screen == "Console" ? 20 : 0.3f, TypeLine),
             (3, () => Wait(random.NextSingle())),
             (IsOnMap ? 12 : 1, () => Wait(random.Next(2, 25))),
+            (IsInGame && M_ReplayManager.SIsPlaying() ? 60 : 0, () => Wait(random.Next(2, 25))),
             (0.5f, Resize),
             (0.2f, LeaveAndComeBack),
             (0.1f, Restart),

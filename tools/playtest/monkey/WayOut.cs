@@ -8,7 +8,7 @@ internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
 
     /// <summary>What a player who wants to get on would click, most likely first.</summary>
     private static readonly string[] s_exits =
-        ["ceremony.next", "Close", "placement.cancel", "Resume", "menu.failure-ok", "menu.tutorial-no", "menu.done", "glyphs/close"];
+        ["ceremony.next", "Close", "hud.stop-replay", "placement.cancel", "Resume", "menu.failure-ok", "menu.tutorial-no", "menu.done", "glyphs/close"];
 
     private int? Today => game.Scene == SceneNames.Game ? game.Day : null;
 

@@ -75,7 +75,11 @@ public sealed partial class M_ReplayManager
         }
         else if (M_GameHelper.SGetTimeSinceGameStart() >= next.timeStamp)
         {
-            Publish(m_events.Dequeue());
+            m_events.Dequeue();
+            if (FitsTheVillage(next))
+            {
+                Publish(next);
+            }
         }
     }
 
@@ -118,6 +122,16 @@ public sealed partial class M_ReplayManager
             M_EventsManager.SPublishEvent(new EventReplayStoped());
         }
     }
+
+    // A playback drifts: houses from before a load fill with strangers, and a site may be refused.
+    private static bool FitsTheVillage(CommandEvent command) => command switch
+    {
+        EV_ComEmploy employ => M_SettlersManager.SGetSettler(employ.settler) is { HasJob: false }
+            && M_BuildingManager.SGetBuilding(employ.workplace) is IBuildingWithWorker workplace
+            && workplace.GetWorker() == Guid.Empty,
+        EV_ComUnemploy dismiss => M_SettlersManager.SGetSettler(dismiss.settlerId)?.GetWorkplace() == dismiss.buildingId,
+        _ => true,
+    };
 
     private void EndPlayback()
     {

@@ -8,7 +8,9 @@ public sealed class WholeGameTests
         "daysElapsed", // and counts once more towards the monuments.
         nameof(M_EffectMoodBonusScanner), // It starts to watch every restored bonus.
         nameof(SAV_PrizesAnalyzer.buildingPrizes), // Those already won are pooled again, and passed over when drawn.
-        nameof(M_RoadsManager), // The figures come out of their houses and tread on the ground there.
+        nameof(M_RoadsManager), // The figures come out of their houses and tread on the ground there,
+        "tilemapsData.misc", // which may wear a tuft away.
+        "m_revealTimeElapsed", // Fog that was lifting goes on lifting.
     ];
 
     [Fact]
@@ -49,6 +51,7 @@ public sealed class WholeGameTests
             Places = game.Buildings.Select(building => (building.GetPosition(), building.GetState())),
             FreeSites = new BuildSites(Town.Templates[0]).All(),
         };
-        return [.. StateDump.Of(records).Concat(StateDump.Of(figures)).Where(line => !s_movedByALoad.Any(line.Contains))];
+        var lines = StateDump.Of(records).Concat(StateDump.Of(figures));
+        return [.. lines.Where(line => !s_movedByALoad.Any(line.Contains))];
     }
 }

@@ -37,8 +37,8 @@ internal static class Pterodactyl
         var flight = new Animator(AnimationClip.OfFrames("Fly", sprite, Art.Sequence("pterodactyl/fly")));
         var tumble = Art.Sequence("pterodactyl/fall");
 
-        // Nearer to the camera than the buildings, so that it takes the tap.
-        var model = new SceneObject("Model").At(0, Altitude, -1);
+        // In front of the town, so that it takes the tap, but behind a carried building, whose drag it would block.
+        var model = new SceneObject("Model").At(0, Altitude, UT_BuildSystem.CarriedZ / 2);
         var fall = new AnimationClip("Fall", FallSeconds)
         {
             Pose = time =>

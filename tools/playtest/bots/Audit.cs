@@ -37,9 +37,10 @@ internal sealed class Audit(GameDriver game)
                 stock, (int)entry.Element(nameof(Transaction.FoodValue))!, (int)entry.Element(nameof(Transaction.TechValue))!));
         }
 
-        var expected = Town.SaveOf<SAV_GameplayResources>().transactions.transactions
+        var expected = ((SAV_GameplayResources)Town.SaveOf<M_GameplayResources>()).transactions.transactions
             .Aggregate(_booked, (stock, entry) => Book(stock, entry.FoodValue, entry.TechValue));
-        Require(expected == (game.Food, game.Research), $"the stock is {(game.Food, game.Research)}, but the transactions add up to {expected}");
+        var actual = (game.Food, game.Research);
+        Require(expected == actual, $"the stock is {actual}, but the transactions add up to {expected}");
     }
 
     private void CheckJobs()
@@ -55,7 +56,8 @@ internal sealed class Audit(GameDriver game)
     {
         var figures = M_GameHelper.SGetGroup(M_GameHelper.Group.MOB).GetAllInChildren<AI_Settler>();
         Require(
-            figures.Count == game.Settlers.Count && game.Settlers.All(settler => figures.Exists(figure => figure.Settler == settler)),
+            figures.Count == game.Settlers.Count
+                && game.Settlers.All(settler => figures.Exists(figure => figure.Settler == settler)),
             $"{game.Settlers.Count} settlers do not each have one of the {figures.Count} figures");
     }
 

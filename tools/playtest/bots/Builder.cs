@@ -32,8 +32,6 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
         return true;
     }
 
-    private static bool IsNew(DAT_Building template) => M_BuildingManager.SGetBuildingsCount(template.m_id) == 0;
-
     private static float PriceInMonths(DAT_Building template)
     {
         var price = M_BuildingManager.SGetBuildingCost(template.m_id);
@@ -50,13 +48,13 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
 
         var services = open[BuildingType.EXPLORATION].Concat(open[BuildingType.EFFECT]).Concat(open[BuildingType.JOB_CENTER]);
         var producers = open[BuildingType.PRODUCTION]
-            .Where(template => IsNew(template) || NetFood(template) + template.m_produces.m_research > 0);
+            .Where(template => Town.IsNew(template) || NetFood(template) + template.m_produces.m_research > 0);
         return services.Where(IsWanted).Concat(producers.OrderBy(MonthsToPayOff));
     }
 
     private bool IsWanted(DAT_Building service)
     {
-        var mostMonths = (service.m_buildingType, IsNew(service)) switch
+        var mostMonths = (service.m_buildingType, Town.IsNew(service)) switch
         {
             (BuildingType.EXPLORATION, true) => 2 * LuxuryMonths,
             (BuildingType.EFFECT, true) => LuxuryMonths,
@@ -78,6 +76,6 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
         var wait = Town.MonthsToEarn(price.first - game.Food, price.second - game.Research);
         var researchWorth = ResearchWorth;
         var monthly = Math.Max(NetFood(template) + (template.m_produces.m_research * researchWorth), 1) * 30 / 7;
-        return wait + ((price.first + (price.second * researchWorth)) / monthly / (IsNew(template) ? NoveltyWorth : 1));
+        return wait + ((price.first + (price.second * researchWorth)) / monthly / (Town.IsNew(template) ? NoveltyWorth : 1));
     }
 }

@@ -25,9 +25,9 @@ internal sealed class Foreman(GameDriver game)
 
         var job = vacancy.GetData().m_id;
         var wantedMood = Town.Goals.Where(goal => goal.Job == job).Max(goal => (int?)goal.Mood) ?? 0;
-        game.Employ(
-            free.MaxBy(settler => (Math.Min(Town.MoodIn(settler, job), wantedMood), settler.FavoriteJob == job, settler.HatedJob != job))!,
-            vacancy);
+        var best = free.MaxBy(settler =>
+            (Math.Min(Town.MoodIn(settler, job), wantedMood), settler.FavoriteJob == job, settler.HatedJob != job));
+        game.Employ(best!, vacancy);
         return true;
     }
 
@@ -36,9 +36,8 @@ internal sealed class Foreman(GameDriver game)
     {
         foreach (var (job, mood) in Town.Goals)
         {
-            if (Town.Workplaces.FirstOrDefault(building => building.GetData().m_id == job && IsReady(building)) is not { } workplace
-                || Town.BestMoodIn(job) >= mood
-                || HappiestFor(job, mood) is not { } settler)
+            var workplace = Town.Workplaces.FirstOrDefault(building => building.GetData().m_id == job && IsReady(building));
+            if (workplace is null || Town.BestMoodIn(job) >= mood || HappiestFor(job, mood) is not { } settler)
             {
                 continue;
             }
@@ -61,6 +60,7 @@ internal sealed class Foreman(GameDriver game)
     }
 
     private ISettler? HappiestFor(int job, int leastMood) => game.Settlers
-        .Where(settler => Town.MoodIn(settler, job) >= leastMood && !settler.HasFlag(SettlerFlags.TRAINING) && !IsNeededWhereTheyAre(settler))
+        .Where(settler => Town.MoodIn(settler, job) >= leastMood)
+        .Where(settler => !settler.HasFlag(SettlerFlags.TRAINING) && !IsNeededWhereTheyAre(settler))
         .MaxBy(settler => Town.MoodIn(settler, job));
 }

@@ -37,8 +37,10 @@ internal sealed class Steward(GameDriver game, PlayStyle style)
             }
 
             var price = M_EffectManager.SGetInfoFor(host.GetData().m_id)!;
-            var helpsResearch = Town.Goals.Any(goal => goal.Mood - Town.BestMoodIn(goal.Job) is > 0 and var lack && lack <= bonus.moodRange.X);
-            if (IsWorth(price.m_finalFoodCost, price.m_finalTechCost, helpsResearch ? 1 : style.MindsExtras ? PocketMoney / 2 : 0))
+            var helpsResearch = Town.Goals.Select(goal => goal.Mood - Town.BestMoodIn(goal.Job))
+                .Any(lack => lack > 0 && lack <= bonus.moodRange.X);
+            var forPleasure = style.MindsExtras ? PocketMoney / 2 : 0;
+            if (IsWorth(price.m_finalFoodCost, price.m_finalTechCost, helpsResearch ? 1 : forPleasure))
             {
                 game.BuyEffect(host);
                 return true;

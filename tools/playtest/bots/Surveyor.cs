@@ -27,6 +27,6 @@ internal sealed class Surveyor(GameDriver game)
     }
 
     private static bool IsGroundAwaited(DAT_Building template) =>
-        template.m_targetResource != ResourceType.NONE && M_BuildingManager.SGetBuildingsCount(template.m_id) > 0
-        && Town.Templates.Exists(other => other.m_targetResource == template.m_targetResource && M_BuildingManager.SGetBuildingsCount(other.m_id) == 0);
+        template.m_targetResource != ResourceType.NONE && !Town.IsNew(template)
+        && Town.Templates.Exists(other => other.m_targetResource == template.m_targetResource && Town.IsNew(other));
 }

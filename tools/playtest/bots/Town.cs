@@ -6,10 +6,14 @@ public readonly record struct Goal(int Job, int Mood);
 /// <summary>What a player reads from the game's screens.</summary>
 public static class Town
 {
+    // A month's income is reckoned as at least this, so that a tribe with none can still compare prices.
+    private const float LeastFood = 20;
+    private const float LeastResearch = 2;
+
     public static List<DAT_Building> Templates => M_BuildingManager.SGetBuildingsTemplates().data;
 
     public static IEnumerable<IBuildingWithWorker> Workplaces => M_BuildingManager.SGetBuildings()
-        .OfType<IBuildingWithWorker>().Where(building => TakesWorker(building.GetData()));
+        .OfType<IBuildingWithWorker>().Where(building => building is not BuildingWithEffect { m_isWorkerRequired: false });
 
     public static IEnumerable<Goal> Goals =>
         from template in Templates
@@ -20,13 +24,12 @@ public static class Town
     /// <summary>A month's food after upkeep.</summary>
     public static float FoodSurplus => M_BuildingManager.SGetFoodPerMonth() - M_SettlersManager.SGetUpkeepPerMonth();
 
-    public static int ConventionsWon => SaveOf<SAV_Conventions>().nextConv;
+    public static int ConventionsWon => ((SAV_Conventions)SaveOf<M_TribesConventionManager>()).nextConv;
 
     public static bool HasLaunchedRocket => M_BuildingManager.SGetBuildings()
         .Exists(building => building.Owner.GetInChildren<RockXManager>()?.GetSav() is SAV_RockX { wasRocketLaunched: true });
 
-    public static bool TakesWorker(DAT_Building template) =>
-        template.GetObjectTemplate().Prototype.Require<IBuilding>() is not (IBuildingHouse or BuildingWithEffect { m_isWorkerRequired: false });
+    public static bool IsNew(DAT_Building template) => M_BuildingManager.SGetBuildingsCount(template.m_id) == 0;
 
     /// <summary>The mood that the settler would settle at in this job, with today's wares and bonuses.</summary>
     public static int MoodIn(ISettler settler, int job)
@@ -46,10 +49,13 @@ public static class Town
     public static ISettler? WorkerOf(IBuildingWithWorker building) => M_SettlersManager.SGetSettler(building.GetWorker());
 
     /// <summary>How many months' income the price is, in whichever of the two stocks takes longer.</summary>
-    public static float MonthsToEarn(float food, float research) =>
-        Math.Max(0, Math.Max(food / Math.Max(FoodSurplus, 20), research / Math.Max(M_BuildingManager.SGetTechPerMonth(), 2)));
+    public static float MonthsToEarn(float food, float research)
+    {
+        var forFood = food / Math.Max(FoodSurplus, LeastFood);
+        var forResearch = research / Math.Max(M_BuildingManager.SGetTechPerMonth(), LeastResearch);
+        return Math.Max(0, Math.Max(forFood, forResearch));
+    }
 
-    public static T SaveOf<T>() where T : ISave => ManagerTable.All<UT_ISavable>()
-        .Where(manager => manager is M_TribesConventionManager or M_GameplayResources)
-        .Select(manager => manager.GetSav()).OfType<T>().Single();
+    public static ISave SaveOf<TManager>()
+        where TManager : UT_ISavable => ManagerTable.All<UT_ISavable>().OfType<TManager>().Single().GetSav();
 }

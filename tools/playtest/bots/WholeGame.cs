@@ -39,7 +39,7 @@ internal static class WholeGame
             Console.WriteLine($"year {year} {Figures(game)}");
         }
 
-        var unbuilt = Town.Templates.Except(game.Buildings.Select(building => building.GetData()));
+        var unbuilt = Town.Templates.Where(Town.IsNew);
         Console.WriteLine($"unbuilt {string.Join(' ', unbuilt.Select(template => template.m_prefabName))}");
         Console.WriteLine($"outcome {(bot.Outcome == Outcome.Victory ? "victory" : "game_over")}");
         return bot.Outcome;

@@ -34,8 +34,10 @@ public sealed class BuildSites(DAT_Building template)
         return (footprint, ring);
     }
 
-    private static bool IsInSight(Vector3 position) =>
-        !M_MapManager.SIsHidden(position) && !M_MapManager.SIsHidden(position + Vector3.UnitY);
+    // Where reveals meet they can leave a pocket of fog smaller than a cell.
+    private static bool IsInSight(Vector3 position) => !M_MapManager.SIsHidden(position)
+        && !M_MapManager.SIsHidden(position + (Vector3.UnitY / 2))
+        && !M_MapManager.SIsHidden(position + Vector3.UnitY);
 
     private bool Suits(List<Cell> footprint, List<Cell> ring) =>
         footprint.Count(cell => M_MapManager.SIsTerrainType(cell, template.m_targetTerrain))

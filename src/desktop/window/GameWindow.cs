@@ -21,6 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         PlatformException.ThrowUnless(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

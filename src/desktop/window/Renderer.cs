@@ -27,6 +27,7 @@ internal sealed unsafe class Renderer : IDisposable
             SDL_SetRenderVSync(_handle, verticalSync ? 1 : 0);
         }
 
+        _textures.BeginFrame();
         SDL_SetRenderDrawColorFloat(_handle, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(_handle);
         foreach (ref readonly var batch in list.Batches)

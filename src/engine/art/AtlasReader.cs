@@ -1,5 +1,3 @@
-using System.IO.Compression;
-
 namespace Flintmere.Engine;
 
 /// <summary>Reads what the bake's AtlasWriter wrote: an index, and beside it pages of Brotli-compressed RGBA.</summary>
@@ -14,13 +12,6 @@ public sealed class AtlasReader(BinaryReader index, string folder)
             return new AtlasReader(index, Path.GetDirectoryName(path)!).ReadAtlas();
         });
 
-    private static byte[] Unpack(string path, int length)
-    {
-        var pixels = GC.AllocateUninitializedArray<byte>(length);
-        var isWhole = BrotliDecoder.TryDecompress(File.ReadAllBytes(path), pixels, out var written) && written == length;
-        return isWhole ? pixels : throw new InvalidDataException("The page does not hold the pixels that its index lists.");
-    }
-
     private (string, SpriteSequence)[] ReadAtlas()
     {
         _pages = ReadList(ReadPage);
@@ -32,7 +23,7 @@ public sealed class AtlasReader(BinaryReader index, string folder)
         var path = Path.Combine(folder, index.ReadString());
         var width = index.ReadInt32();
         var height = index.ReadInt32();
-        return new Texture(width, height, () => ContentFolder.Read(path, page => Unpack(page, width * height * 4)));
+        return new Texture(width, height, path);
     }
 
     private (string, SpriteSequence) ReadDrawing()
@@ -47,7 +38,10 @@ public sealed class AtlasReader(BinaryReader index, string folder)
         return (address, new SpriteSequence(frames, duration));
     }
 
-    private SpriteImage ReadImage() => new(_pages[index.ReadInt32()], ReadRect(), ReadRect(), index.ReadSingle());
+    private SpriteImage ReadImage() => new(_pages[index.ReadInt32()], ReadRect(), ReadRect(), index.ReadSingle())
+    {
+        EmptyCorners = new Vector4(index.ReadSingle(), index.ReadSingle(), index.ReadSingle(), index.ReadSingle()),
+    };
 
     private Rect ReadRect() => new(index.ReadSingle(), index.ReadSingle(), index.ReadSingle(), index.ReadSingle());
 

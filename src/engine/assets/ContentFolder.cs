@@ -18,7 +18,10 @@ public static class ContentFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            throw new ContentException($"The game's content is missing or damaged: {path}", error);
+            throw Damaged(path, error);
         }
     }
+
+    internal static ContentException Damaged(string path, Exception cause) =>
+        new($"The game's content is missing or damaged: {path}", cause);
 }

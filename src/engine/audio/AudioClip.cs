@@ -1,61 +1,58 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Flintmere.Engine;
 
-/// <summary>
-/// A 16-bit stereo sound at the mixer's rate. A baked one stays in memory only while something plays it.
-/// </summary>
+/// <summary>A 16-bit stereo sound at the mixer's rate. A baked one is read from its file as it plays.</summary>
 public sealed class AudioClip
 {
     private const int WaveHeaderLength = 44;
 
-    private readonly Func<short[]> _load;
-    private readonly WeakReference<short[]?> _loaded = new(null);
+    private readonly short[] _samples = [];
+    private readonly SafeFileHandle? _file;
 
     /// <param name="name">What logs call it.</param>
     /// <param name="samples">Left and right in turn.</param>
     public AudioClip(string name, short[] samples)
-        : this(name, samples.Length, () => samples)
-    {
-    }
-
-    private AudioClip(string name, int sampleCount, Func<short[]> load)
     {
         Name = name;
-        Length = (float)sampleCount / Mixer.Channels / Mixer.SampleRate;
-        _load = load;
+        _samples = samples;
+        SampleCount = samples.Length;
+    }
+
+    internal AudioClip(string name, string bakedFile)
+    {
+        Name = name;
+        _file = ContentFolder.Read(bakedFile, path => File.OpenHandle(path, share: FileShare.Read | FileShare.Delete));
+        SampleCount = (int)Math.Max(RandomAccess.GetLength(_file) - WaveHeaderLength, 0) / sizeof(short);
     }
 
     public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length { get; }
+    public float Length => (float)SampleCount / Mixer.Channels / Mixer.SampleRate;
+
+    internal int SampleCount { get; }
 
     public override string ToString() => Name;
 
-    internal static AudioClip FromBakedFile(string name, string path)
+    /// <summary>Called on the device's thread, where nothing may be thrown: what cannot be read is silence.</summary>
+    internal void Read(int first, Span<short> block)
     {
-        var count = (int)Math.Max(new FileInfo(path).Length - WaveHeaderLength, 0) / sizeof(short);
-        return new AudioClip(name, count, () => ContentFolder.Read(path, file => ReadSamples(file, count)));
-    }
-
-    internal short[] LoadSamples()
-    {
-        if (!_loaded.TryGetTarget(out var samples))
+        block.Clear();
+        if (_file is null)
         {
-            samples = _load();
-            _loaded.SetTarget(samples);
+            _samples.AsSpan(first, Math.Min(block.Length, SampleCount - first)).CopyTo(block);
+            return;
         }
 
-        return samples;
-    }
-
-    private static short[] ReadSamples(string path, int count)
-    {
-        var samples = GC.AllocateUninitializedArray<short>(count);
-        using var file = File.OpenRead(path);
-        file.Position = WaveHeaderLength;
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return samples;
+        try
+        {
+            RandomAccess.Read(_file, MemoryMarshal.AsBytes(block), WaveHeaderLength + (first * sizeof(short)));
+        }
+        catch (IOException error)
+        {
+            EngineLog.Warning($"The sound \"{Name}\" cannot be read: {error.Message}");
+        }
     }
 }

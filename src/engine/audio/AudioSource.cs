@@ -69,7 +69,7 @@ public sealed class AudioSource : Component
         }
 
         IsPaused = false;
-        var voice = new Voice(this, clip.LoadSamples(), volumeScale, isOneOff);
+        var voice = new Voice(this, clip, volumeScale, isOneOff);
         Mixer.Add(voice);
         return voice;
     }

@@ -22,6 +22,6 @@ public static class Sounds
     {
         var relative = Path.GetRelativePath(Path.Combine(ContentFolder.Root, Folder), path);
         var address = Path.ChangeExtension(relative, null).Replace('\\', '/');
-        return (address, AudioClip.FromBakedFile(address, path));
+        return (address, new AudioClip(address, path));
     }
 }

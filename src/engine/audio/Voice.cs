@@ -1,12 +1,13 @@
 namespace Flintmere.Engine;
 
 /// <summary>One playing of a clip. Its gain glides to every new value, because a jump is heard as a click.</summary>
-internal sealed class Voice(AudioSource source, short[] samples, float volumeScale, bool isOneOff)
+internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScale, bool isOneOff)
 {
     private const float GlideSeconds = 0.03f;
     private const float GlideStep = 1 / (GlideSeconds * Mixer.SampleRate);
 
-    private readonly int _length = samples.Length / Mixer.Channels;
+    private readonly SampleReader _samples = new(clip);
+    private readonly int _length = clip.SampleCount / Mixer.Channels;
     private volatile bool _isStopped;
     private int _position;
     private float _gain;
@@ -22,7 +23,7 @@ internal sealed class Voice(AudioSource source, short[] samples, float volumeSca
 
     public bool IsOneOff => isOneOff;
 
-    private short[] Samples => samples;
+    private AudioClip Clip => clip;
 
     private bool Loops => source.Loop && !isOneOff;
 
@@ -43,7 +44,7 @@ internal sealed class Voice(AudioSource source, short[] samples, float volumeSca
 
     /// <summary>The same sound started twice at once is not heard as two, only as one that is too loud.</summary>
     public bool IsDoubledBy(Voice other) =>
-        isOneOff && other.IsOneOff && !HasBegun && IsPlaying && samples == other.Samples;
+        isOneOff && other.IsOneOff && !HasBegun && IsPlaying && clip == other.Clip;
 
     public void AddTo(Span<float> mix)
     {
@@ -58,8 +59,8 @@ internal sealed class Voice(AudioSource source, short[] samples, float volumeSca
 
             _gain = _gain < target ? MathF.Min(_gain + GlideStep, target) : MathF.Max(_gain - GlideStep, target);
             var level = _gain / short.MaxValue;
-            mix[i] += samples[_position * Mixer.Channels] * level;
-            mix[i + 1] += samples[(_position * Mixer.Channels) + 1] * level;
+            mix[i] += _samples[_position * Mixer.Channels] * level;
+            mix[i + 1] += _samples[(_position * Mixer.Channels) + 1] * level;
             if (++_position == _length && Loops)
             {
                 _position = 0;

@@ -2,6 +2,11 @@ namespace Flintmere.Engine;
 
 public sealed partial class DrawList
 {
+    // On a smaller sprite the extra triangles would cost more than the pixels that they save.
+    private const float LeastPixelsToCutCorners = 64 * 64;
+
+    private static readonly Vector2[] s_unitCorners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+
     // A hair larger than a cell, so that rounding opens no crack between neighbours.
     private static readonly Vector2[] s_groundCorners = [new(0, -32.05f), new(64.1f, 0), new(0, 32.05f), new(-64.1f, 0)];
 
@@ -13,8 +18,16 @@ public sealed partial class DrawList
             return;
         }
 
-        var image = sprite.ImageFor(ScaleOf(artUnitsToScreen));
-        DrawTexture(image.Texture, image.Uv, image.Area, artUnitsToScreen, tint);
+        var scale = ScaleOf(artUnitsToScreen);
+        var image = sprite.ImageFor(scale);
+        if (tint.A > 0 && image.Area.Width * image.Area.Height * scale * scale >= LeastPixelsToCutCorners)
+        {
+            DrawWithCutCorners(image, artUnitsToScreen, tint);
+        }
+        else
+        {
+            DrawTexture(image.Texture, image.Uv, image.Area, artUnitsToScreen, tint);
+        }
     }
 
     /// <summary>Draws the diamond of a cell, with tints for its bottom, right, top and left corners.</summary>
@@ -78,6 +91,26 @@ public sealed partial class DrawList
     {
         var share = (point - image.Area.Min) / image.Area.Size;
         return image.Uv.Min + (new Vector2(share.X, 1 - share.Y) * image.Uv.Size);
+    }
+
+    // Without a GPU an empty pixel costs as much as a painted one.
+    private void DrawWithCutCorners(SpriteImage image, in Matrix3x2 toScreen, Color tint)
+    {
+        Span<Vertex> outline = stackalloc Vertex[8];
+        var count = 0;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var cut = image.EmptyCorners[corner];
+            ReadOnlySpan<int> neighbours = cut > 0 ? [corner + 3, corner + 1] : [corner];
+            foreach (var neighbour in neighbours)
+            {
+                var share = Vector2.Lerp(s_unitCorners[corner], s_unitCorners[neighbour % 4], cut);
+                var point = image.Area.Min + (image.Area.Size * share);
+                outline[count++] = new Vertex(Vector2.Transform(point, toScreen), tint, UvAt(image, point));
+            }
+        }
+
+        DrawPolygon(image.Texture, outline[..count], opaque: false);
     }
 
     /// <summary>Maps a part of a drawing onto a rectangle, leaving out what was trimmed from its raster.</summary>

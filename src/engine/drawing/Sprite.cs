@@ -5,7 +5,14 @@ namespace Flintmere.Engine;
 /// <param name="Uv">Its place in the texture, from 0 to 1, y down.</param>
 /// <param name="Area">What it covers after trimming, in art units about the pivot, y up.</param>
 /// <param name="Scale">Texels per art unit.</param>
-public sealed record SpriteImage(Texture Texture, Rect Uv, Rect Area, float Scale);
+public sealed record SpriteImage(Texture Texture, Rect Uv, Rect Area, float Scale)
+{
+    /// <summary>
+    /// For each corner, anticlockwise from the lower left, the share of the two sides that can be cut off with it
+    /// because nothing is painted there. At most a half.
+    /// </summary>
+    public Vector4 EmptyCorners { get; init; }
+}
 
 /// <summary>The unstretched margins of a nine-slice sprite, in art units.</summary>
 public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom);
@@ -52,10 +59,10 @@ public sealed class Sprite(string name, Rect bounds, SpriteImage[] images)
         return images[^1];
     }
 
-    /// <summary>How opaque the drawing is at a point, given in art units from its pivot.</summary>
+    /// <summary>How opaque the drawing is at a point, given in art units from its pivot, by its coarsest raster.</summary>
     public float AlphaAt(Vector2 point)
     {
-        var image = ImageFor(1);
+        var image = images[0];
         if (!image.Area.Contains(point))
         {
             return 0;

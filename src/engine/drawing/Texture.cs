@@ -3,7 +3,7 @@ namespace Flintmere.Engine;
 /// <summary>An image for the renderer: RGBA bytes with straight alpha, the top row first.</summary>
 public sealed class Texture
 {
-    private readonly Func<byte[]>? _load;
+    private readonly string? _pageFile;
     private byte[]? _pixels;
 
     /// <summary>A transparent texture to be painted at run time.</summary>
@@ -11,25 +11,30 @@ public sealed class Texture
     {
         Width = width;
         Height = height;
-        _pixels = new byte[width * height * 4];
+        _pixels = new byte[ByteCount];
     }
 
-    /// <summary>A texture whose pixels are fetched when they are first needed.</summary>
-    public Texture(int width, int height, Func<byte[]> load)
+    /// <summary>A baked page, whose pixels are read when they are needed.</summary>
+    internal Texture(int width, int height, string pageFile)
     {
         Width = width;
         Height = height;
-        _load = load;
+        _pageFile = pageFile;
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
+    public int ByteCount => Width * Height * 4;
+
     /// <summary>Rises with every change of the pixels, so that the renderer knows when to upload them again.</summary>
     public int Version { get; private set; }
 
-    public byte[] Pixels => _pixels ??= _load!();
+    public byte[] Pixels => _pixels ??= ReadPage();
+
+    /// <summary>For reading the pixels without keeping them. A painted texture has no page.</summary>
+    public PageReader? OpenPage() => _pageFile is null ? null : new PageReader(_pageFile);
 
     public Color GetPixel(int x, int y)
     {
@@ -48,12 +53,20 @@ public sealed class Texture
 
     public void MarkChanged() => Version++;
 
-    /// <summary>Drops pixels that can be fetched again, once the renderer has its own copy.</summary>
+    /// <summary>Drops pixels that can be read again.</summary>
     public void ReleasePixels()
     {
-        if (_load is not null)
+        if (_pageFile is not null)
         {
             _pixels = null;
         }
+    }
+
+    private byte[] ReadPage()
+    {
+        var pixels = GC.AllocateUninitializedArray<byte>(ByteCount);
+        using var page = OpenPage()!;
+        page.Fill(pixels);
+        return pixels;
     }
 }

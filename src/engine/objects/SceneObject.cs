@@ -67,6 +67,12 @@ public partial class SceneObject(string name)
         IsActiveSelf = active;
         OnContentChanged();
         _parent?.OnContentChanged();
+        if (!active && !IsActive)
+        {
+            // An ancestor may be in the middle of going inactive, and would now pass this object by.
+            RefreshRunning();
+        }
+
         RefreshActivity();
     }
 
@@ -155,14 +161,7 @@ public partial class SceneObject(string name)
             VisitComponents(static component => component.RefreshCreated());
         }
 
-        VisitComponents(static component =>
-        {
-            component.RefreshRunning();
-            if (!component.Owner.IsActive)
-            {
-                component.StopAllRoutines();
-            }
-        });
+        RefreshRunning();
     }
 
     private protected virtual void OnContentChanged()
@@ -170,6 +169,15 @@ public partial class SceneObject(string name)
     }
 
     private bool ShouldBeActive() => IsActiveSelf && !IsDestroyed && (_isSceneRoot || _parent is { IsActive: true });
+
+    private void RefreshRunning() => VisitComponents(static component =>
+    {
+        component.RefreshRunning();
+        if (!component.Owner.IsActive)
+        {
+            component.StopAllRoutines();
+        }
+    });
 
     private void UpdateActiveFlags()
     {

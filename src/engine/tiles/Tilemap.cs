@@ -6,8 +6,12 @@ namespace Flintmere.Engine;
 /// </summary>
 public sealed partial class Tilemap : WorldRenderer
 {
+    private const int RoomStep = 32;
+
     private static readonly Slot s_blank = new(null, Color.White, Vector2.One);
 
+    // The room runs ahead of the bounds, so that a map laid cell by cell is not copied for every new row.
+    private CellBounds _room;
     private Slot[] _slots = [];
 
     public CellBounds Bounds { get; private set; }
@@ -59,13 +63,15 @@ public sealed partial class Tilemap : WorldRenderer
     public void SetTransform(Cell cell, Matrix3x2 matrix) =>
         Write(cell, Read(cell) with { Scale = new Vector2(matrix.M11, matrix.M22) });
 
-    private ref readonly Slot Read(Cell cell) => ref Bounds.Contains(cell) ? ref _slots[Bounds.IndexOf(cell)] : ref s_blank;
+    private static int StepBelow(int coordinate) => coordinate & -RoomStep;
+
+    private ref readonly Slot Read(Cell cell) => ref Bounds.Contains(cell) ? ref _slots[_room.IndexOf(cell)] : ref s_blank;
 
     private void Write(Cell cell, Slot slot)
     {
         if (Bounds.Contains(cell))
         {
-            _slots[Bounds.IndexOf(cell)] = slot;
+            _slots[_room.IndexOf(cell)] = slot;
         }
     }
 
@@ -73,20 +79,24 @@ public sealed partial class Tilemap : WorldRenderer
     {
         var old = Bounds.Count == 0 ? area with { Width = 0, Height = 0 } : Bounds;
         var (minX, minY) = (Math.Min(old.MinX, area.MinX), Math.Min(old.MinY, area.MinY));
-        var grown = new CellBounds(minX, minY, Math.Max(old.MaxX, area.MaxX) - minX, Math.Max(old.MaxY, area.MaxY) - minY);
-        if (grown == Bounds)
+        Bounds = new CellBounds(minX, minY, Math.Max(old.MaxX, area.MaxX) - minX, Math.Max(old.MaxY, area.MaxY) - minY);
+        var (left, bottom) = (StepBelow(minX), StepBelow(minY));
+        var (right, top) = (StepBelow(Bounds.MaxX) + RoomStep, StepBelow(Bounds.MaxY) + RoomStep);
+        var room = new CellBounds(left, bottom, right - left, top - bottom);
+        if (room == _room)
         {
             return;
         }
 
-        var slots = new Slot[grown.Count];
+        var slots = new Slot[room.Count];
         Array.Fill(slots, s_blank);
         for (var row = 0; row < old.Height; row++)
         {
-            Array.Copy(_slots, row * old.Width, slots, grown.IndexOf(new Cell(old.MinX, old.MinY + row)), old.Width);
+            var first = new Cell(old.MinX, old.MinY + row);
+            Array.Copy(_slots, _room.IndexOf(first), slots, room.IndexOf(first), old.Width);
         }
 
-        (_slots, Bounds) = (slots, grown);
+        (_slots, _room) = (slots, room);
     }
 
     private readonly record struct Slot(Tile? Tile, Color Color, Vector2 Scale);

@@ -7,8 +7,9 @@ internal sealed class Atlas
 {
     public static readonly float[] Scales = [0.5f, 1, 2];
 
-    // These folders are drawn mixed together all over the map, so they share an atlas and with it a batch.
+    // Folders that are drawn mixed together share an atlas, and with it a batch.
     private static readonly string[] s_landscape = ["ground", "shores", "roads", "plants", "rocks", "hills", "trees"];
+    private static readonly string[] s_interface = ["ui", "icons", "glyphs", "emoticons"];
 
     private readonly Dictionary<(Drawing Drawing, int Frame), Raster[]> _rasters;
     private readonly Dictionary<Raster, (int Page, Raster Stored)> _places = [];
@@ -21,7 +22,7 @@ internal sealed class Atlas
         _rasters = frames.AsParallel().ToDictionary(each => each, each => Render(each.Drawing, each.Frame));
         for (var scale = 0; scale < Scales.Length; scale++)
         {
-            Pack([.. frames.Select(frame => _rasters[frame][scale])]);
+            Pack([.. frames.Select(frame => _rasters[frame][scale])], PageSideFor(Scales[scale]));
         }
     }
 
@@ -31,8 +32,12 @@ internal sealed class Atlas
 
     public static string FolderOf(Drawing drawing) => drawing.Address.Split('/')[0];
 
-    public static string NameFor(Drawing drawing) =>
-        s_landscape.Contains(FolderOf(drawing)) ? "landscape" : FolderOf(drawing);
+    public static string NameFor(Drawing drawing) => FolderOf(drawing) switch
+    {
+        var folder when s_landscape.Contains(folder) => "landscape",
+        var folder when s_interface.Contains(folder) => "interface",
+        var folder => folder,
+    };
 
     /// <summary>A frame's rasters, in the order of <see cref="Scales"/>.</summary>
     public Raster[] RastersOf(Drawing drawing, int frame) => _rasters[(drawing, frame)];
@@ -40,13 +45,16 @@ internal sealed class Atlas
     /// <summary>The page that shows a raster, and the raster stored there: itself, or one that looks the same.</summary>
     public (int Page, Raster Stored) PlaceOf(Raster raster) => _places[raster];
 
+    // Few pages mean few batches. But a close view shows a small part of the art, and should load no more than that.
+    private static int PageSideFor(float scale) => scale <= 1 ? 2048 : 1024;
+
     private static Raster[] Render(Drawing drawing, int frame)
     {
         using var svg = drawing.Frame(frame);
         return [.. Scales.Select(scale => Raster.Render(drawing, svg.Picture!, scale))];
     }
 
-    private void Pack(Raster[] rasters)
+    private void Pack(Raster[] rasters, int pageSide)
     {
         List<Raster> stored = [];
         foreach (var raster in rasters.OrderByDescending(AtlasPage.IsLarge).ThenByDescending(raster => raster.Height))
@@ -60,7 +68,7 @@ internal sealed class Atlas
             var mayShare = stored is [.., var previous] && !AtlasPage.IsLarge(previous);
             if (!mayShare || !Pages[^1].TryAdd(raster))
             {
-                Pages.Add(new AtlasPage());
+                Pages.Add(new AtlasPage(pageSide));
                 Pages[^1].TryAdd(raster);
             }
 

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Flintmere.Bake;
 
 /// <summary>One texture, filled shelf by shelf and no larger than what it holds.</summary>
-internal sealed class AtlasPage
+internal sealed class AtlasPage(int side)
 {
-    private const int Side = 1024;
+    private const int LargeSide = 1000;
+    private const int LargeArea = 128 * 1024;
     private const int Gutter = 1;
 
     private readonly List<(Raster Raster, SKPointI Corner)> _cells = [];
@@ -19,14 +20,14 @@ internal sealed class AtlasPage
     /// A large raster gets a page to itself, so that it takes memory only when it is the one being drawn.
     /// </summary>
     public static bool IsLarge(Raster raster) =>
-        raster.Width * raster.Height > Side * Side / 8 || Math.Max(raster.Width, raster.Height) > Side - (2 * Gutter);
+        raster.Width * raster.Height > LargeArea || Math.Max(raster.Width, raster.Height) > LargeSide;
 
     /// <summary>Answers whether there was room. An empty page takes a raster of any size.</summary>
     public bool TryAdd(Raster raster)
     {
         var (width, height) = (raster.Width + (2 * Gutter), raster.Height + (2 * Gutter));
-        var corner = _next.X + width <= Side ? _next : new SKPointI(0, Height);
-        if (_cells.Count > 0 && corner.Y + height > Side)
+        var corner = _next.X + width <= side ? _next : new SKPointI(0, Height);
+        if (_cells.Count > 0 && corner.Y + height > side)
         {
             return false;
         }

@@ -59,6 +59,7 @@ internal sealed class AtlasWriter(Atlas atlas, BinaryWriter index)
         WriteNumbers(uv.Left, uv.Top, uv.Width, uv.Height);
         WriteWithYUp(raster.Area);
         index.Write(scale);
+        WriteNumbers(raster.EmptyCorners());
     }
 
     private void WriteWithYUp(SKRect rect) => WriteNumbers(rect.Left, -rect.Bottom, rect.Width, rect.Height);

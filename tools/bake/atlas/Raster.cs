@@ -32,6 +32,30 @@ internal sealed record Raster(int Width, int Height, uint[] Texels, SKRect Area)
 
     public bool LooksLike(Raster other) => Width == other.Width && Texels.AsSpan().SequenceEqual(other.Texels);
 
+    /// <summary>
+    /// For each corner, anticlockwise from the lower left, the share of its sides that holds nothing; zero where
+    /// that is not worth a triangle.
+    /// </summary>
+    public float[] EmptyCorners()
+    {
+        const float Largest = 0.5f;
+        const float Smallest = 0.15f;
+        float[] cuts = [Largest, Largest, Largest, Largest];
+        for (var y = 0; y < Height; y++)
+        {
+            if (Row(y).IndexOfAnyExceptInRange(0u, ~AlphaMask) is >= 0 and var first)
+            {
+                // A texel is spared on every side, for filtering to fade into.
+                var last = Row(y).LastIndexOfAnyExceptInRange(0u, ~AlphaMask);
+                var (left, right) = ((first - 1f) / Width, (Width - last - 2f) / Width);
+                var (top, bottom) = ((y - 1f) / Height, (Height - y - 2f) / Height);
+                cuts = [.. cuts.Zip([left + bottom, right + bottom, right + top, left + top], MathF.Min)];
+            }
+        }
+
+        return [.. cuts.Select(cut => cut < Smallest ? 0 : cut)];
+    }
+
     /// <summary>Cuts off the empty margins, but for one texel into which filtering fades the edge.</summary>
     private Raster Trimmed()
     {

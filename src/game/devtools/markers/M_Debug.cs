@@ -4,10 +4,12 @@ namespace Flintmere;
 public sealed class M_Debug : Manager<M_Debug>, UT_IClearable
 {
     public const string ADDR_WIRE_SPHERE = "Debug/WireSphere";
-
-    private const int NoMarker = 0;
+    public const int NoMarker = 0;
 
     private readonly Dictionary<int, SceneObject> m_debugSpheres = [];
+
+    // Every figure takes a marker for every step, so released ones wait here, hidden.
+    private readonly Stack<SceneObject> m_spareSpheres = [];
     private ObjectTemplate? m_prefabWireSphere;
 
     private M_Debug() => Assets.Load<ObjectTemplate>(ADDR_WIRE_SPHERE).Then(load => m_prefabWireSphere = load.Result);
@@ -17,11 +19,13 @@ public sealed class M_Debug : Manager<M_Debug>, UT_IClearable
     /// <summary>Answers the id by which the marker is released. Until the template has arrived, nothing is marked.</summary>
     public static int SDrawWireSphere(Vector3 position)
     {
-        if (Instance.m_prefabWireSphere?.Instantiate(position) is not { } marker)
+        if (Instance.TakeMarker() is not { } marker)
         {
             return NoMarker;
         }
 
+        marker.Position = position;
+        marker.SetActive(true);
         Instance.m_debugSpheres[marker.Id] = marker;
         return marker.Id;
     }
@@ -30,10 +34,18 @@ public sealed class M_Debug : Manager<M_Debug>, UT_IClearable
     {
         if (Instance.m_debugSpheres.Remove(id, out var marker) && marker.IsAlive())
         {
-            marker.Destroy();
+            marker.SetActive(false);
+            Instance.m_spareSpheres.Push(marker);
         }
     }
 
     /// <summary>The markers themselves go with their scene.</summary>
-    public void Clear() => m_debugSpheres.Clear();
+    public void Clear()
+    {
+        m_debugSpheres.Clear();
+        m_spareSpheres.Clear();
+    }
+
+    private SceneObject? TakeMarker() =>
+        m_spareSpheres.TryPop(out var spare) && spare.IsAlive() ? spare : m_prefabWireSphere?.Instantiate(Vector3.Zero);
 }

@@ -6,6 +6,9 @@ public sealed class AI_CMDProcMovement(AI_MainProcessor mainProcessor, MOB_Body 
 {
     private readonly MOB_Body m_body = body;
     private readonly float m_toleranceLevel = 0.1f;
+
+    // One event serves for all of a figure's steps: each is dispatched long before the next is taken.
+    private readonly EventSettlerOnNewTile m_step = new(default, default);
     private float m_lastDist;
     private Vector3 m_startPosition;
     private Vector2 m_heading;
@@ -76,8 +79,9 @@ public sealed class AI_CMDProcMovement(AI_MainProcessor mainProcessor, MOB_Body 
     {
         Halt();
         m_body.Owner.Position = command.dest;
-        M_EventsManager.SPublishEvent(new EventSettlerOnNewTile(
-            M_MapManager.SWorldPosTerrainCell(m_startPosition), M_MapManager.SWorldPosTerrainCell(command.dest)));
+        m_step.startPosition = M_MapManager.SWorldPosTerrainCell(m_startPosition);
+        m_step.position = M_MapManager.SWorldPosTerrainCell(command.dest);
+        M_EventsManager.SPublishEvent(m_step);
         if (command.isGoal)
         {
             m_mainProcHandle.SendMessage(AI_Message.ForPose(MOB_MovementState.IDLE_S));
@@ -89,5 +93,6 @@ public sealed class AI_CMDProcMovement(AI_MainProcessor mainProcessor, MOB_Body 
     {
         m_body.SetVelocity(Vector2.Zero);
         M_Debug.SReleaseSphere(m_debugSphere);
+        m_debugSphere = M_Debug.NoMarker;
     }
 }

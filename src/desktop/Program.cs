@@ -24,8 +24,10 @@ internal static class Program
 
     private static void Play(bool isTraced)
     {
+        // Loading the graphics driver and reading the content take about as long as each other.
+        var launch = Task.Run(() => FlintmereGame.Launch(new DesktopHost()));
         using var loop = new GameLoop();
-        FlintmereGame.Launch(new DesktopHost());
+        launch.GetAwaiter().GetResult();
         EngineLog.Written += PrintIfFault;
         using var audio = new AudioOutput(Mixer.SampleRate, Mixer.Fill);
         loop.Run(isTraced);

@@ -6,6 +6,7 @@ public static class FlintmereGame
     public static void Launch(IHost host)
     {
         Runtime.Start(host);
+        Background.Run(PrepareFileFormats);
         ManagerTable.Register();
         Localization.Register(new Locale("en", "English"));
         Localization.Register(new Locale("pl", "Polski"));
@@ -13,6 +14,13 @@ public static class FlintmereGame
         RegisterAssets();
         RegisterScenes();
         SceneDirector.Load(SceneNames.Logo);
+    }
+
+    // The menu reads these files, and need not wait while their readers are generated.
+    private static void PrepareFileFormats()
+    {
+        UT_Security.PrepareXML<DAT_DeveloperGameSettings>();
+        UT_Security.PrepareXML<DAT_PlayerConfig>();
     }
 
     private static void RegisterAssets()

@@ -82,12 +82,10 @@ internal sealed unsafe class GameWindow : IDisposable
         var (width, height) = (Scalar.Round(uv.Width * page.Width), Scalar.Round(uv.Height * page.Height));
         fixed (byte* corner = &page.Pixels[((top * page.Width) + left) * 4])
         {
-            var icon = SDL_CreateSurfaceFrom(width, height, TextureUploads.Format, (nint)corner, page.Width * 4);
+            var icon = SDL_CreateSurfaceFrom(width, height, TextureUpload.Format, (nint)corner, page.Width * 4);
             SDL_SetWindowIcon(Handle, icon);
             SDL_DestroySurface(icon);
         }
-
-        page.ReleasePixels();
     }
 
     public void Dispose()

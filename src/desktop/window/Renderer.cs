@@ -4,20 +4,21 @@ namespace Flintmere.Desktop;
 internal sealed unsafe class Renderer : IDisposable
 {
     private readonly SDL_Renderer* _handle;
-    private readonly TextureUploads _textures;
     private bool _waitsForSync;
 
     public Renderer(GameWindow window)
     {
         _handle = SDL_CreateRenderer(window.Handle, (byte*)null);
         PlatformException.ThrowUnless(_handle is not null, "The window cannot be drawn in");
-        _textures = new TextureUploads(_handle);
+        Textures = new TextureCache(_handle);
         const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(_handle, clamp, clamp);
 
         // Only now, because choosing a graphics API may make the window anew.
         window.Show();
     }
+
+    public TextureCache Textures { get; }
 
     public void Present(DrawList list, bool verticalSync)
     {
@@ -27,7 +28,6 @@ internal sealed unsafe class Renderer : IDisposable
             SDL_SetRenderVSync(_handle, verticalSync ? 1 : 0);
         }
 
-        _textures.BeginFrame();
         SDL_SetRenderDrawColorFloat(_handle, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(_handle);
         foreach (ref readonly var batch in list.Batches)
@@ -49,7 +49,7 @@ internal sealed unsafe class Renderer : IDisposable
         SDL_SetRenderClipRect(_handle, &scissor);
 
         var blend = batch.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND;
-        var texture = batch.Texture is null ? null : _textures.Get(batch.Texture);
+        var texture = batch.Texture is null ? null : Textures.Get(batch.Texture);
         _ = texture is null ? SDL_SetRenderDrawBlendMode(_handle, blend) : SDL_SetTextureBlendMode(texture, blend);
         fixed (Vertex* vertices = list.VerticesOf(batch))
         fixed (int* indices = list.IndicesOf(batch))

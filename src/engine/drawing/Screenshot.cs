@@ -77,7 +77,6 @@ public static class Screenshot
         using var image = SKImage.FromPixelCopy(format, texture.Pixels);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
-        texture.ReleasePixels();
         s_shaders.AddOrUpdate(texture, new CachedShader(shader, texture.Version));
         return shader;
     }

@@ -25,6 +25,8 @@ public sealed class Sprite(string name, Rect bounds, SpriteImage[] images)
 {
     public const float UnitsPerWorldUnit = 32;
 
+    private const float MostEnlargement = 1.15f;
+
     public string Name { get; } = name;
 
     public Rect Bounds { get; } = bounds;
@@ -45,18 +47,25 @@ public sealed class Sprite(string name, Rect bounds, SpriteImage[] images)
         return new Sprite(name, bounds, [new SpriteImage(texture, new Rect(0, 0, 1, 1), bounds, 1)]);
     }
 
-    /// <summary>The raster that suits drawing at this many screen pixels per art unit.</summary>
+    /// <summary>
+    /// The raster that suits drawing at this many screen pixels per art unit, or another while that one is uploaded.
+    /// </summary>
     public SpriteImage ImageFor(float pixelsPerUnit)
     {
-        foreach (var image in images)
+        var index = 0;
+        while (index < images.Length - 1 && pixelsPerUnit > images[index].Scale * MostEnlargement)
         {
-            if (pixelsPerUnit <= image.Scale * 1.1f)
-            {
-                return image;
-            }
+            index++;
         }
 
-        return images[^1];
+        var best = images[index];
+        if (best.Texture.IsUploaded || Array.FindLast(images, static image => image.Texture.IsUploaded) is not { } standIn)
+        {
+            return best;
+        }
+
+        UploadQueue.Add(best.Texture);
+        return standIn;
     }
 
     /// <summary>How opaque the drawing is at a point, given in art units from its pivot, by its coarsest raster.</summary>

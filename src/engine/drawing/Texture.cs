@@ -4,14 +4,17 @@ namespace Flintmere.Engine;
 public sealed class Texture
 {
     private readonly string? _pageFile;
-    private byte[]? _pixels;
+    private readonly byte[]? _painted;
+
+    // The renderer has its own copy, so a page's pixels are kept only until memory is next reclaimed.
+    private readonly WeakReference<byte[]?> _read = new(null);
 
     /// <summary>A transparent texture to be painted at run time.</summary>
     public Texture(int width, int height)
     {
         Width = width;
         Height = height;
-        _pixels = new byte[ByteCount];
+        _painted = new byte[ByteCount];
     }
 
     /// <summary>A baked page, whose pixels are read when they are needed.</summary>
@@ -31,7 +34,10 @@ public sealed class Texture
     /// <summary>Rises with every change of the pixels, so that the renderer knows when to upload them again.</summary>
     public int Version { get; private set; }
 
-    public byte[] Pixels => _pixels ??= ReadPage();
+    /// <summary>Set by the renderer while it has a copy, from which drawing costs no wait.</summary>
+    public bool IsUploaded { get; set; }
+
+    public byte[] Pixels => _painted ?? (_read.TryGetTarget(out var pixels) ? pixels : ReadPage());
 
     /// <summary>For reading the pixels without keeping them. A painted texture has no page.</summary>
     public PageReader? OpenPage() => _pageFile is null ? null : new PageReader(_pageFile);
@@ -53,20 +59,12 @@ public sealed class Texture
 
     public void MarkChanged() => Version++;
 
-    /// <summary>Drops pixels that can be read again.</summary>
-    public void ReleasePixels()
-    {
-        if (_pageFile is not null)
-        {
-            _pixels = null;
-        }
-    }
-
     private byte[] ReadPage()
     {
         var pixels = GC.AllocateUninitializedArray<byte>(ByteCount);
         using var page = OpenPage()!;
         page.Fill(pixels);
+        _read.SetTarget(pixels);
         return pixels;
     }
 }

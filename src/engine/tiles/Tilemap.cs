@@ -6,7 +6,7 @@ namespace Flintmere.Engine;
 /// </summary>
 public sealed partial class Tilemap : WorldRenderer
 {
-    private const int RoomStep = 32;
+    private const int RoomStep = 64;
 
     private static readonly Slot s_blank = new(null, Color.White, Vector2.One);
 

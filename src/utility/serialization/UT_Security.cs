@@ -17,6 +17,13 @@ public static class UT_Security
 
     private static readonly byte[] s_key = Encoding.ASCII.GetBytes(BuildSetting("DataFileKey"));
 
+    /// <summary>Does ahead of time what makes the first file of a run slow: the runtime keeps the results.</summary>
+    public static void PrepareXML<T>()
+    {
+        _ = new XmlSerializer(typeof(T));
+        NewCipher().Dispose();
+    }
+
     public static void EncryptAndSerializeXML<T>(string fileName, T record, string encKey)
     {
         var plain = new MemoryStream();

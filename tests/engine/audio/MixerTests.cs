@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Flintmere.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
@@ -76,6 +78,19 @@ public sealed class MixerTests : IDisposable
         _source.PlayOnce(Level(0.9f));
         _source.PlayOnce(Level(0.9f));
         Assert.InRange(Listen()[0], 0.9f, 0.99f);
+    }
+
+    [Fact]
+    public void A_baked_sound_is_heard_whole_and_in_order()
+    {
+        var file = File.ReadAllBytes(Path.Combine(ContentFolder.Root, "audio/effects/prize.wav"));
+        var expected = MemoryMarshal.Cast<byte, short>(file.AsSpan(44)).ToArray();
+        Listen();
+        _source.PlayOnce(Sounds.Get("effects/prize"), volumeScale: 0.5f);
+
+        var heard = Enumerable.Range(0, expected.Length).SelectMany(_ => Listen()).Take(expected.Length);
+
+        Assert.Equal(expected, heard.Select(sample => (short)MathF.Round(sample * 2 * short.MaxValue)));
     }
 
     private static AudioClip Level(float level, int samples = 80_000) =>

@@ -44,6 +44,25 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
+    public void Cutting_off_a_drawings_empty_corners_changes_no_pixel()
+    {
+        Draw("huts/tent", "<path d='M-30 28 L10 -30 L30 -30 L30 10 L10 28Z' fill='red' transform='translate(0 -16)'/>");
+        Bake();
+        var sprite = AtlasReader.Read(PathOf("out/art/huts/index.atlas")).ToDictionary()["huts/tent"].Frames[0];
+        var image = sprite.ImageFor(2);
+        var toScreen = Matrix3x2.CreateScale(2) with { Translation = new Vector2(80, 60) };
+        var (cut, whole) = (new DrawList(), new DrawList());
+        cut.Begin(new Int2(160, 160));
+        whole.Begin(new Int2(160, 160));
+
+        cut.DrawSprite(sprite, toScreen, Color.White);
+        whole.DrawTexture(image.Texture, image.Uv, image.Area, toScreen, Color.White);
+
+        Assert.Equal(6, cut.Batches[0].VertexCount);
+        Assert.Equal(Screenshot.Take(whole).Pixels, Screenshot.Take(cut).Pixels, (a, b) => Math.Abs(a - b) <= 2);
+    }
+
+    [Fact]
     public void Only_what_changed_is_baked_again_and_what_was_deleted_disappears()
     {
         Draw("boats/raft", Square);

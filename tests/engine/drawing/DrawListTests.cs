@@ -9,6 +9,20 @@ public sealed class DrawListTests
     public DrawListTests() => _list.Begin(new Int2(100, 100));
 
     [Fact]
+    public void ASpriteIsDrawnFromAnotherScaleUntilItsPageIsUploaded()
+    {
+        var (coarse, fine) = (new Texture(1, 1), new Texture(2, 2));
+        var sprite = new Sprite("hut", s_screen, [new(coarse, s_screen, s_screen, 1), new(fine, s_screen, s_screen, 2)]);
+        Assert.Equal((fine, null), (sprite.ImageFor(2).Texture, UploadQueue.Next));
+
+        coarse.IsUploaded = true;
+        Assert.Equal((coarse, fine), (sprite.ImageFor(2).Texture, UploadQueue.Next));
+
+        fine.IsUploaded = true;
+        Assert.Equal((fine, null), (sprite.ImageFor(2).Texture, UploadQueue.Next));
+    }
+
+    [Fact]
     public void ClipsNestAndWhatLiesOutsideThemIsDropped()
     {
         _list.PushClip(new Rect(0, 0, 60, 60));

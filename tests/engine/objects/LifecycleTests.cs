@@ -54,6 +54,21 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectHiddenWhileItsSceneIsBeingLeftStopsRunning()
+    {
+        var button = Probed("button");
+        SceneDirector.Add(new SceneObject("Screen").With(new Hider(button)).Containing(button));
+        _host.Step();
+        SceneDirector.Register("Empty", () => []);
+        SceneDirector.Load("Empty");
+        _calls.Clear();
+
+        _host.Step(2);
+
+        Assert.Equal(["button disabled", "button destroyed"], _calls);
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCallback()
     {
         List<EngineLogLine> logged = [];
@@ -81,6 +96,11 @@ public sealed class LifecycleTests : IDisposable
     }
 
     private SceneObject Probed(string name, Action? onStart = null) => new SceneObject(name).With(new Probe(_calls, onStart));
+
+    private sealed class Hider(SceneObject target) : Component
+    {
+        protected override void OnDisabled() => target.SetActive(false);
+    }
 
     private sealed class Probe(List<string> calls, Action? onStart) : Component
     {

@@ -106,10 +106,10 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
         EngineLog.Info($"Writing SAV file... {path}");
 
         // The records share live collections with their managers, so the worker gets only bytes.
-        var snapshot = new MemoryStream();
+        byte[] snapshot;
         try
         {
-            GetBinaryFormatter().Serialize(snapshot, gather());
+            snapshot = GetBinaryFormatter().ToBytes(gather());
         }
         catch (Exception error)
         {
@@ -122,7 +122,7 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
             AtomicFile.Write(path, file =>
             {
                 using var zipped = new GZipStream(file, CompressionLevel.Fastest, leaveOpen: true);
-                snapshot.WriteTo(zipped);
+                zipped.Write(snapshot);
             });
             EngineLog.Info("Writing SAV file succeed.");
             afterwards?.Invoke();

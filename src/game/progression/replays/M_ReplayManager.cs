@@ -149,7 +149,7 @@ public sealed partial class M_ReplayManager
     {
         if (EV_ComCreateSpecificSettlers.TryCreateFrom(ev) is { } creation)
         {
-            if (!m_played.OfType<EV_ComCreateSpecificSettlers>().Any(played => played.houseId == creation.houseId))
+            if (!WasPlayedFor(creation.houseId))
             {
                 AddCommandEventTriggerable(creation);
             }
@@ -163,6 +163,9 @@ public sealed partial class M_ReplayManager
             m_events.Enqueue(notification.ToCommand());
         }
     }
+
+    private bool WasPlayedFor(Guid houseId) =>
+        m_played.OfType<EV_ComCreateSpecificSettlers>().Any(played => played.houseId == houseId);
 
     private void AddCommandEventTriggerable(CommandEventTriggerable cmd)
     {

@@ -20,7 +20,7 @@ public sealed class SAV_TilemapData
     public static SAV_TilemapData Create(string tilemapScenePath)
     {
         var tilemap = GetTilemap(tilemapScenePath);
-        List<MAP_Tile> saved = [];
+        var saved = new List<MAP_Tile>(tilemap.Bounds.Cells().Count(tilemap.HasTile));
         foreach (var cell in tilemap.Bounds.ByColumn())
         {
             var tile = tilemap.GetTile(cell);

@@ -32,8 +32,14 @@ public abstract class AI_CMDProcFade<TCommand>(AI_MainProcessor mainProcessor, u
     : AI_CommandProcessor<TCommand>(mainProcessor)
     where TCommand : AI_TimedCommand
 {
-    protected override void Begin(TCommand command) =>
-        m_mainProcHandle.SendMessage(new AI_Message(startMessage, command.duration, GetHashCode()));
+    // Fades nearly always last as long as the one before, so its box is used again.
+    private object m_duration = 0f;
+
+    protected override void Begin(TCommand command)
+    {
+        m_duration = (float)m_duration == command.duration ? m_duration : command.duration;
+        m_mainProcHandle.SendMessage(new AI_Message(startMessage, m_duration, GetHashCode()));
+    }
 
     protected override bool Advance(TCommand command)
     {

@@ -60,6 +60,23 @@ public static partial class Kit
         bar.AnchorMax = Anchors.TopRight;
         bar.Pivot = Anchors.Right;
         bar.SizeDelta = new Vector2(barWidth, 0);
-        return new UiObject("Scroll").Growing().Containing(viewport, bar);
+        return new UiObject("Scroll").Growing().Containing(viewport, TopFade(view, barWidth + 6), bar);
+    }
+
+    /// <summary>Lets rows melt into the paper as they leave the view.</summary>
+    private static UiObject TopFade(ScrollView view, float rightMargin)
+    {
+        const float height = 22;
+        var edge = new SoftEdge(Vector2.UnitY) { Color = Theme.Paper };
+        var fade = new UiObject("TopFade")
+        {
+            AnchorMin = Anchors.TopLeft,
+            AnchorMax = Anchors.TopRight,
+            Pivot = Anchors.TopLeft,
+            SizeDelta = new Vector2(-rightMargin, height),
+        };
+        return fade.With(
+            edge,
+            new UI_VerticalScrollDoubleSoftMask { scrollRect = view, topGradientMask = edge, gradientSize = height });
     }
 }

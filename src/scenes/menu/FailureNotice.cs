@@ -9,12 +9,15 @@ internal static class FailureNotice
             "LoadFailed",
             "menu.failure-title",
             Spoken("presenter/worried", Paragraph(out var reason)),
+            TextButton("icons/build", "menu.new-game").Named("StartAnew").With(new UI_NewGameButton()).As(out var anew),
             TextButton("menu.failure-ok", Tone.Main).As(out var dismiss));
         dismiss.OnClick(() => dialog.SetActive(false));
+        anew.OnClick(() => dialog.SetActive(false));
         loading.onFailed.Bind(failure =>
         {
             routes.To(MenuRoutes.Play)();
             reason.Text = Localization.Get(KeyOf(failure));
+            anew.SetActive(failure is LoadingFailure.DamagedGame or LoadingFailure.DamagedReplay);
             dialog.SetActive(true);
         });
 

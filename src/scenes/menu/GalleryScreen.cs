@@ -2,13 +2,22 @@ namespace Flintmere.Scenes;
 
 internal static class GalleryScreen
 {
+    private const int Columns = 5;
+
+    private static readonly Vector2 s_cell = new(175, 168);
+
     /// <summary>By convention id.</summary>
     private static readonly string[] s_conventionNames =
         ["gallery.convention-0", "gallery.convention-1", "gallery.convention-2", "gallery.convention-3", "gallery.convention-4"];
 
     public static UiObject Compose(MenuRoutes routes)
     {
-        var buildings = Grid(5, 158);
+        var buildings = new UiObject("Buildings").With(new UI_TableV2 { m_cellSize = s_cell });
+        var list = Scroll(buildings);
+
+        // The table counts its columns before the window is laid out, and grows downwards.
+        buildings.AnchorMin = buildings.AnchorMax = buildings.Pivot = Anchors.Top;
+        buildings.Wide(Columns * s_cell.X);
         var conventions = Row();
         var gallery = new UI_Achievements
         {
@@ -25,7 +34,7 @@ internal static class GalleryScreen
         var note = Spoken("presenter/explain", Paragraph("gallery.conventions-note")).Padded(new Insets(120, 10));
         var tabs = new UI_AchievButtons
         {
-            uiBuildings = Column(Scroll(buildings), Note("gallery.buildings-note").Centered()).Growing(),
+            uiBuildings = Column(list, Note("gallery.buildings-note").Centered()).Growing(),
             uiConventions = Column(conventions, names, note).Justified(Align.Center).Growing().Hidden(),
         };
         var window = Window(
@@ -54,10 +63,8 @@ internal static class GalleryScreen
     {
         var tile = new UI_AchievBuilding { spriteUnknown = Art.Get("icons/unknown") };
         var name = Caption(out tile.uiText).TextSized(Theme.SmallText).Wrapping().Centered().Tall(42);
-        return Card(Showcase(out tile.uiIcon).Growing(), name)
-            .Spaced(0)
-            .Padded(new Insets(8, 8, 8, 10))
-            .With(tile);
+        var card = Card(Showcase(out tile.uiIcon).Growing(), name).Spaced(0).Padded(new Insets(8, 8, 8, 10));
+        return new UiObject("Cell").Containing(card.Stretched(new Insets(Theme.Gap / 2))).With(tile);
     }
 
     private static UiObject ConventionTile()

@@ -18,7 +18,8 @@ internal static class MainScreen
             .Outlined()
             .With(new UI_AppVersion { textVersion = version })
             .Pinned(Anchors.BottomRight, -Theme.ScreenMargin, Theme.ScreenMargin),
-        NetworkNotice());
+        NetworkNotice(),
+        LanguageMenu.Compose());
 
     private static UiObject Link(string key, string address, Action open)
     {

@@ -19,14 +19,11 @@ internal static class Story
         var timeline = new TimelinePlayer(
             duration,
             [
-                .. slides.Select((slide, i) => new Cue(i * BeatSeconds, () => Show(slide))),
+                .. slides.Select((slide, i) => new Cue(i * BeatSeconds, () => slide.SetActive(true))),
                 new Cue(duration - CurtainSeconds, () => curtain.SetActive(true)),
             ]);
         var overlay = new UI_IntroOverlay { timelinePlayer = timeline };
-        curtain.With(overlay, new UiGroup { Opacity = 0 }, new UT_DoOnEnable
-        {
-            action = new(() => FadeIn(curtain, CurtainSeconds).Then(overlay.OnFadeOut)),
-        });
+        curtain.With(overlay, new UiGroup(), FadeIn(CurtainSeconds, overlay.OnFadeOut));
 
         var skip = TextButton("story.skip")
             .Pinned(Anchors.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin)
@@ -45,19 +42,17 @@ internal static class Story
             .Padded(new Insets(28, 14, 28, 20))
             .Wide(1000)
             .Pinned(Anchors.Bottom, y: 22);
-        return Screen(beat.CaptionKey, Backdrop(beat.Picture), caption).With(new UiGroup { Opacity = 0 });
+        var picture = Backdrop(beat.Picture).With(new UI_AnimScaleV2
+        {
+            scaleToX = Drift,
+            scaleToY = Drift,
+            duration = BeatSeconds + FadeSeconds,
+            ignoreTimePause = true,
+            runOnEnable = true,
+        });
+        return Screen(beat.CaptionKey, picture, caption).With(new UiGroup(), FadeIn(FadeSeconds));
     }
 
-    private static void Show(UiObject slide)
-    {
-        slide.SetActive(true);
-        FadeIn(slide, FadeSeconds);
-        Tween.Scale(slide.Children[0], new Vector2(Drift), BeatSeconds + FadeSeconds).Unscaled();
-    }
-
-    private static Tween FadeIn(UiObject target, float seconds)
-    {
-        var group = target.Require<UiGroup>();
-        return Tween.Value(target, 0, 1, seconds, opacity => group.Opacity = opacity).Unscaled();
-    }
+    private static UI_FadeInC FadeIn(float seconds, params ReadOnlySpan<Action> then) =>
+        new() { duration = seconds, runOnEnable = true, useUnscaledTime = true, onComplete = new(then) };
 }

@@ -22,6 +22,26 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void ALanguageFromTheListIsKeptAndTheStepperGoesOnFromIt()
+    {
+        using var game = Play.Menu();
+        game.ChooseLanguage("en");
+        game.Click("LanguageButton");
+        game.Click("Polski");
+        Assert.False(game.IsShown("LanguageList"));
+
+        game.Click("menu.settings");
+        game.Click("glyphs/right");
+        Assert.Equal("ru", Localization.Selected.Code);
+        game.Click("menu.done");
+        game.Click("LanguageButton");
+        game.Click("Polski");
+
+        game.Restart();
+        Assert.Equal("pl", Localization.Selected.Code);
+    }
+
+    [Fact]
     public void AStoredLanguageThatDoesNotExistCountsAsNoChoice()
     {
         using var game = Play.Menu();

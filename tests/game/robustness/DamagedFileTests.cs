@@ -72,6 +72,25 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void TheNoticeOfADamagedSaveLeadsToANewGame()
+    {
+        _ = s_soundFiles.Value;
+        using var game = Play.Menu();
+        game.Restart(() => Install(game, Save, Damage.Truncated));
+        game.OpenPlayScreen();
+        game.ExpectFaults(() =>
+        {
+            game.Click("Slot1");
+            game.WaitUntil(() => game.CanClick("StartAnew"), seconds: 5);
+        });
+
+        game.Click("StartAnew");
+        game.AwaitGame();
+
+        Assert.Empty(game.Buildings);
+    }
+
+    [Fact]
     public void TheGameCanBePlayedWithNoFolderToWriteTo()
     {
         using var game = Play.Menu();

@@ -5,6 +5,9 @@ internal static class MenuTour
     public static void Walk(Tour tour, GameDriver game)
     {
         tour.Stop(game, "main");
+        game.Click("LanguageButton");
+        tour.Stop(game, "languages");
+        game.Click("Outside");
         WalkSettings(tour, game);
 
         game.Click("menu.play");

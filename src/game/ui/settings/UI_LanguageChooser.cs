@@ -15,12 +15,12 @@ public sealed class UI_LanguageChooser : Component
     {
         EngineLog.Info("Searching for locales...");
         container.DestroyChildren();
-        Caption(buttonLang.Owner, Localization.Selected.Name);
+        Caption(buttonLang.Owner, Localization.Selected.NativeName);
         foreach (var (index, locale) in Localization.Available.Index())
         {
             EngineLog.Info($"Locale found: {locale.Name}");
-            var entry = entryTemplate.Compose().Named(locale.Name);
-            Caption(entry, locale.Name);
+            var entry = entryTemplate.Compose().Named(locale.NativeName);
+            Caption(entry, locale.NativeName);
             entry.Require<M_LanguageSetupOnInit>().localeId = index;
             entry.Require<Button>().Clicked.Add(() => Pick(entry));
             entry.SetParent(container);

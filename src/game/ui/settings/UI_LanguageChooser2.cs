@@ -13,6 +13,9 @@ public sealed class UI_LanguageChooser2 : Component
 
     public void OnClickNext() => Select((m_locale + m_count - 1) % m_count);
 
+    // The language list may have been used meanwhile.
+    protected override void OnEnabled() => m_locale = Localization.SelectedIndex;
+
     protected override void OnStart()
     {
         m_count = M_LanguageSetupOnInit.SelectStoredLanguage();

@@ -7,6 +7,7 @@ internal static class Ceremony
     public const string PlayerBadge = "tribes/player";
 
     private const float PageWidth = 760;
+    private const float GuestHeight = 136;
 
     /// <summary>By rival id.</summary>
     public static IReadOnlyList<string> RivalBadges { get; } = ["tribes/rival-0", "tribes/rival-1", "tribes/rival-2"];
@@ -29,13 +30,16 @@ internal static class Ceremony
     private static UiObject Welcome()
     {
         var page = new UI_ConventionScreen_Welcome { conventionIcons = Assets.Get<DAT_SOConventionIcons>(IconsAddress) };
-        var tribes = Row(Guest(PlayerBadge, Caption("ceremony.your-tribe"), 0)).Aligned(Align.Start);
+        List<UiObject> guests = [Guest(PlayerBadge, Caption("ceremony.your-tribe"), 0)];
         foreach (var (id, badge) in RivalBadges.Index())
         {
-            tribes.Containing(Guest(badge, Caption(out var name), id + 1));
+            guests.Add(Guest(badge, Caption(out var name), id + 1));
             page.uiTribeNames.Add(name);
         }
 
+        var table = new UI_Table { columns = guests.Count };
+        table.OnAwakeDo.Bind(() => guests.ForEach(table.Add));
+        var tribes = new UiObject("Tribes").Tall(GuestHeight).Containing(new UiObject("Table").With(table));
         var sheet = Sheet(
             "ceremony.title",
             Row(Icon(out page.uiEmblem, 150).With(new PopsIn()), Paragraph("ceremony.welcome").TextSized(21).Growing())
@@ -45,10 +49,16 @@ internal static class Ceremony
         return Page("Welcome", "presenter/welcome", sheet).With(page);
     }
 
-    private static UiObject Guest(string badge, UiObject name, int order) =>
-        Column(Row(Icon(badge, 84).With(new PopsIn(0.2f + (0.15f * order)))).Centered(), name.Wrapping().Centered())
+    private static UiObject Guest(string badge, UiObject name, int order)
+    {
+        var tile = new UI_Tile();
+        var icon = Icon(badge, 84).Part(out tile.uiIcon).With(new PopsIn(0.2f + (0.15f * order)));
+        return Column(Row(icon).Centered(), name.Wrapping().Centered().Part(out tile.uiText))
             .Spaced(4)
-            .Growing();
+            .Padded(new Insets(5, 0))
+            .Sized(162, GuestHeight)
+            .With(tile);
+    }
 
     private static UiObject Prize()
     {

@@ -11,9 +11,6 @@ public static class Art
 
     public static IEnumerable<string> Addresses => s_catalog.Addresses;
 
-    /// <summary>What this process has asked for so far, so that a check can find art that nothing uses.</summary>
-    public static IEnumerable<string> Requested => s_catalog.Requested;
-
     public static bool Has(string address) => s_catalog.Has(address);
 
     /// <summary>A still drawing, or the first frame of a moving one.</summary>

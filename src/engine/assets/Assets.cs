@@ -27,8 +27,6 @@ public static class Assets
 
     public static IEnumerable<string> Addresses => s_registered.Keys.Concat(Files.Keys);
 
-    public static IEnumerable<string> Requested => s_loaded.Keys;
-
     private static Dictionary<string, string> Files => s_files ??= YamlFile.Index(Path.Combine(ContentFolder.Root, "data"));
 
     /// <summary>Lets data files name the assembly's classes in tags such as <c>!PrizeFood</c>.</summary>

@@ -10,9 +10,6 @@ public static class Sounds
 
     public static IEnumerable<string> Addresses => s_catalog.Addresses;
 
-    /// <summary>What this process has asked for so far, so that a check can find sounds that nothing uses.</summary>
-    public static IEnumerable<string> Requested => s_catalog.Requested;
-
     public static bool Has(string address) => s_catalog.Has(address);
 
     /// <exception cref="ContentException">There is no such sound.</exception>

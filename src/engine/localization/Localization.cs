@@ -55,4 +55,8 @@ public static class Localization
 
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
+
+    /// <summary>In the first language, whatever the player reads.</summary>
+    public static string FormatForLog(string key, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, s_available[0].Texts[key], arguments);
 }

@@ -19,6 +19,8 @@ public sealed partial class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    public float FontSize => _format.Size;
+
     public int LineCount => _lines.Count;
 
     /// <summary>Without the markup. An icon counts as one.</summary>
@@ -47,7 +49,11 @@ public sealed partial class TextLayout
             Shape();
         }
 
-        BreakLines();
+        BreakLines(maxWidth);
+        if (format.Align == TextAlign.Center && LineCount > 1 && !BrokeWord)
+        {
+            EvenOutLines();
+        }
     }
 
     /// <summary>How far from the start of its line the caret stands when it is before this character.</summary>
@@ -124,14 +130,14 @@ public sealed partial class TextLayout
         HasMissingGlyphs = _shaped.Exists(character => character.IsMissing);
     }
 
-    private void BreakLines()
+    private void BreakLines(float width)
     {
         _lines.Clear();
         BrokeWord = false;
         var widest = 0f;
         for (var start = 0; start <= CharacterCount;)
         {
-            var (end, next) = FindBreak(start);
+            var (end, next) = FindBreak(start, width);
             while (end > start && IsBlank(_markup.Characters[end - 1]))
             {
                 end--;
@@ -145,8 +151,23 @@ public sealed partial class TextLayout
         Size = new Vector2(widest, LineCount * LineHeight);
     }
 
+    /// <summary>Finds the narrowest measure that needs no more lines, so that no word dangles under a full line.</summary>
+    private void EvenOutLines()
+    {
+        var count = LineCount;
+        var (tooNarrow, wideEnough) = (0f, _maxWidth);
+        while (wideEnough - tooNarrow > _format.Size / 2)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            BreakLines(width);
+            (tooNarrow, wideEnough) = LineCount > count || BrokeWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        BreakLines(wideEnough);
+    }
+
     /// <summary>Where the line that starts here ends, and where the next starts: past the text, if there is none.</summary>
-    private (int End, int Next) FindBreak(int start)
+    private (int End, int Next) FindBreak(int start, float width)
     {
         var text = _markup.Characters;
         var lastChance = start;
@@ -165,8 +186,11 @@ public sealed partial class TextLayout
             }
 
             var followsHyphen = text[i - 1] == '-' && char.IsLetter(text[i]);
-            lastChance = IsBlank(text[i - 1]) || followsHyphen ? i : lastChance;
-            if (ems * _format.Size > _maxWidth)
+
+            // A word of one letter goes with the next: Polish and Russian never leave it at the end of a line.
+            var followsLoneLetter = lastChance > start && lastChance == i - 2 && char.IsLetter(text[lastChance]);
+            lastChance = (IsBlank(text[i - 1]) && !followsLoneLetter) || followsHyphen ? i : lastChance;
+            if (ems * _format.Size > width)
             {
                 BrokeWord |= lastChance == start;
                 return lastChance == start ? (i, i) : (lastChance, lastChance);

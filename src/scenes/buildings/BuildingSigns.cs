@@ -82,6 +82,7 @@ internal static class BuildingSigns
         // The decline action is bound, because a placement begins by removing the listeners added at run time.
         var decline = GlyphButton("glyphs/close", Tone.Danger).Named("Decline").OnClick(M_BuildingManager.SAbortBuilding);
         var accept = GlyphButton("glyphs/tick", Tone.Main).Named("Accept").Tinted(Theme.Green);
+        accept.With(new BarredWhileRefused(accept.Require<Image>(), accept.Find("Icon")!.Require<Image>()));
         return Row(decline, accept)
             .Named("BuildPanel")
             .Spaced(16)
@@ -117,6 +118,15 @@ internal static class BuildingSigns
             Cues = [new Cue(Seconds, popup.AnimOnFinished)],
         });
         return new SceneObject("Popup").With(popup, popup.animator).Containing(riser).Hidden();
+    }
+
+    /// <summary>A refused place turns the accept button red; with a bar for its tick it reads as "no entry".</summary>
+    private sealed class BarredWhileRefused(Image face, Image glyph) : Component
+    {
+        private readonly Sprite _tick = Art.Get("glyphs/tick");
+        private readonly Sprite _bar = Art.Get("glyphs/minus");
+
+        protected override void OnFrame() => glyph.Sprite = face.Color == Theme.Green ? _tick : _bar;
     }
 
     /// <summary>Keeps buttons in the world as large as those of the screens, however far the camera is.</summary>

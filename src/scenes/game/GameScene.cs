@@ -36,7 +36,7 @@ public static class GameScene
                 "UI",
                 0,
                 AtlasWarmer(),
-                Hud.Compose(game, gameMenu, stats),
+                Hud.Compose(game, gameMenu, stats, guide),
                 misc,
                 new Hints(guide).Compose(),
                 Spotlight.MaskLayer(),

@@ -5,7 +5,7 @@ internal static class Hud
 {
     private const float Margin = Theme.ScreenMargin;
 
-    public static UiObject Compose(M_GameHelper game, SceneObject gameMenu, SceneObject stats)
+    public static UiObject Compose(M_GameHelper game, SceneObject gameMenu, SceneObject stats, Guide guide)
     {
         var bars = new UI_CutoutManager { topBarA = TopBar.Compose(), topBarB = TopBar.ComposeForCutout().Hidden() };
         var revealPrompt = Plate(Icon("icons/reveal"), Caption("hud.reveal-prompt"))
@@ -19,7 +19,7 @@ internal static class Hud
                 .Named("MenuButton")
                 .OnClick(Opening(gameMenu))
                 .Pinned(Anchors.TopRight, -Margin, -Margin),
-            BottomRow(stats, revealPrompt),
+            BottomRow(stats, revealPrompt).With(new MakesWayForPresenter(guide)),
             HudButton("icons/build", "build.build", Tone.Main, size: 122)
                 .Named("BuildButton")
                 .With(new UI_BuildMenuButton())

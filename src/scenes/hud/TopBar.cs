@@ -18,10 +18,10 @@ internal static class TopBar
         var bar = new UI_TopBarWidgets();
         var date = Plate(
             Caption("hud.day"),
-            Figure(out bar.uiTextDay).Wide(26),
+            Figure(out bar.uiTextDay),
             Dot(),
             Caption("hud.month"),
-            Figure(out bar.uiTextMonth).Wide(26),
+            Figure(out bar.uiTextMonth),
             Dot(),
             Caption("hud.year"),
             Figure(out bar.uiTextYear));
@@ -30,12 +30,12 @@ internal static class TopBar
                 Flyers(),
                 Counter("Food", "icons/food", FoodX, out bar.uiTextFood),
                 Counter("Research", "icons/research", ResearchX, out bar.uiTextTech),
-                placeDate(date.Named("Date").Spaced(6).Padded(new Insets(22, 6, 22, 12)).Tall(Height))
+                placeDate(date.Named("Date").Spaced(7).Padded(new Insets(22, 6, 22, 12)).Tall(Height))
                     .With(new UnseenUnderScreens()))
             .With(bar);
     }
 
-    private static UiObject Dot() => Rounded(Theme.Wood).Sized(5, 5);
+    private static UiObject Dot() => Row(Rounded(Theme.Wood).Sized(5, 5)).Padded(new Insets(4, 0));
 
     private static UiObject Counter(string name, string icon, float x, out Label amount) =>
         Plate(Icon(icon, 38), Heading(out amount).TextAligned(TextAlign.Right).Growing())
@@ -59,7 +59,7 @@ internal static class TopBar
             poolTransform = pool,
             targetTransform = space,
             spriteAdd = Art.Get("icons/gain"),
-            spriteSubs = Art.Get("icons/loss"),
+            spriteSubs = Art.Get("icons/falling"),
             spawnPointFoodAdd = Spot(FoodX + gains, far),
             animPointFoodAdd = Spot(FoodX + gains, near),
             spawnPointFoodSubs = Spot(FoodX + losses, near),

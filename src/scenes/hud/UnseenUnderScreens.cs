@@ -5,7 +5,7 @@ public sealed class UnseenUnderScreens : Component
 {
     private UiGroup _group = null!;
 
-    protected override void OnCreated() => _group = Owner.Add(new UiGroup());
+    protected override void OnCreated() => _group = Get<UiGroup>() ?? Owner.Add(new UiGroup());
 
     protected override void OnFrame() => _group.Opacity = M_ScreenManager.SGetCurrentScreen() is null ? 1 : 0;
 }

@@ -4,7 +4,8 @@ public static partial class Kit
 {
     /// <summary>A hidden question or notice that lies over its screen and keeps the pointer from it.</summary>
     public static UiObject Dialog(string name, string titleKey, UiObject message, params IEnumerable<SceneObject> buttons) =>
-        Screen(name, Dimmer(), Window(titleKey, NarrowWindow, message, Actions(buttons)).Spaced(18));
+        Screen(name, Dimmer(), Window(titleKey, NarrowWindow, message, Actions(buttons)).Spaced(18))
+            .With(new CoversWindows());
 
     /// <summary>The presenter in one of the poses, beside what is said.</summary>
     public static UiObject Spoken(string pose, UiObject words) => Row(Icon(pose).Sized(130, 170), words.Growing()).Spaced(16);

@@ -7,11 +7,15 @@ public sealed class WindowFrame : Component
 
     private UiGroup _group = null!;
 
+    /// <summary>How many dialogs lie over it. It is unseen under any, or two frames and titles would be piled up.</summary>
+    public int DialogsAbove { get; set; }
+
     protected override void OnCreated() => _group = Get<UiGroup>() ?? Owner.Add(new UiGroup());
 
     protected override void OnEnabled() => _group.Opacity = 0.3f;
 
-    protected override void OnFrame() => _group.Opacity = Scalar.MoveTowards(_group.Opacity, 1, Clock.RealDelta / FadeSeconds);
+    protected override void OnFrame() =>
+        _group.Opacity = Scalar.MoveTowards(_group.Opacity, DialogsAbove > 0 ? 0 : 1, Clock.RealDelta / FadeSeconds);
 }
 
 /// <summary>Keeps its object on a corner of whichever window is open under <paramref name="screens"/>.</summary>

@@ -6,7 +6,9 @@ internal static class MainScreen
         MenuRoutes.Main,
         LogoScene.Logo().Pinned(Anchors.Top, y: -30),
         Column(
-                TextButton("menu.play", Tone.Main).Tall(68).OnClick(routes.To(MenuRoutes.Play)),
+                Pressable("menu.play", Tone.Main, Icon("glyphs/play"), Heading("menu.play").TextSized(30).Tinted(Color.White))
+                    .Tall(68)
+                    .OnClick(routes.To(MenuRoutes.Play)),
                 TextButton("icons/trophy", "menu.gallery").OnClick(routes.To(MenuRoutes.Gallery)),
                 TextButton("icons/settings", "menu.settings").OnClick(routes.To(MenuRoutes.Settings)),
                 TextButton("menu.quit").OnClick(menu.QuitGame))

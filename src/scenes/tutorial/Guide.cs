@@ -13,7 +13,6 @@ public sealed class Guide : Component
     private readonly Spotlight _spotlight = new();
     private readonly TUT_ShowArrowAtBuilding _buildingArrow = new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
     private Remark[] _remarks = [];
-    private bool _isPresenterOut;
     private bool _isHoldingCalendar;
     private bool _hasWorkBegun;
 
@@ -24,6 +23,8 @@ public sealed class Guide : Component
     public UiObject? Target { get; private set; }
 
     public bool IsTeaching => _remarks.Length > 0;
+
+    internal bool IsPresenterOut { get; private set; }
 
     internal SpeechBubble Bubble { get; } = new();
 
@@ -142,7 +143,7 @@ public sealed class Guide : Component
         var isAtTop = Bubble.PlaceClearOf(busy, isOnMap);
         var isInTheWay = isAtTop || busy.Overlaps(new Rect(Box.Rect.Min, s_presenterRoom));
         var isOut = remark is not null && isOnMap && !isInTheWay;
-        if (remark is not null && (isNew || isOut != _isPresenterOut))
+        if (remark is not null && (isNew || isOut != IsPresenterOut))
         {
             Bubble.Say(remark, isOut ? null : Art.Get(Presenter.Drawings[(int)remark.Pose]));
         }
@@ -151,12 +152,12 @@ public sealed class Guide : Component
         {
             M_DudeWidgetManager.SGoto((int)remark!.Pose);
         }
-        else if (_isPresenterOut)
+        else if (IsPresenterOut)
         {
             M_DudeWidgetManager.SHide();
         }
 
-        _isPresenterOut = isOut;
+        IsPresenterOut = isOut;
     }
 
     private void PointAtBuilding(int? templateId)

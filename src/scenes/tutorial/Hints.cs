@@ -28,7 +28,7 @@ internal sealed class Hints(Guide guide)
             tree,
             Hint("icons/food", "hints.hunger", new HintDefault(), Once(hunger), AfterReading()));
         hints.Named("Shown").Spaced(4).Pinned(Anchors.Top, y: -80).With(new M_HintsManager());
-        return Layer("Hints", _signs, hints).Untouchable();
+        return Layer("Hints", _signs, hints).Untouchable().With(new UnseenUnderScreens());
     }
 
     private static bool IsFoodRunningOut() =>

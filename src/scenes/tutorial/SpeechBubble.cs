@@ -19,9 +19,9 @@ internal sealed class SpeechBubble
         var buttons = Column(
             TextButton("tutorial.next", Tone.Main).Part(out Button next),
             TextButton("tutorial.finish", Tone.Main).With(new TUT_OnTutContinue()).Part(out Button finish),
-            Pressable("tutorial.skip", Tone.Plain, Caption("tutorial.skip").TextSized(Theme.IconCaptionText))
+            Pressable("tutorial.skip", Tone.Plain, Caption("tutorial.skip").TextSized(Theme.SmallText))
                 .Padded(new Insets(8, 2, 8, 8))
-                .Tall(38)
+                .Tall(44)
                 .Part(out Button skip));
         (Next, Finish, Skip) = (next, finish, skip);
 

@@ -16,7 +16,7 @@ internal static partial class ContentSources
     [GeneratedRegex(@"(?<="")([\w./{}-]+)(?="")")]
     private static partial Regex Literal();
 
-    [GeneratedRegex(@"([\w-]+[./][\w./-]+)")]
+    [GeneratedRegex(@"([\w-]+[./][\w./-]*\w)")]
     private static partial Regex Value();
 
     [GeneratedRegex(@"<icon=([^>]+)>")]

@@ -27,6 +27,15 @@ public sealed partial class TextTableTests
         Assert.Empty(s_english.Keys.Except(asked));
     }
 
+    [Theory]
+    [InlineData("Brannok", "Браннок")]
+    [InlineData("Elka", "Элка")]
+    [InlineData("Ishka", "Ишка")]
+    [InlineData("Jorro", "Джорро")]
+    [InlineData("Yuna", "Юна")]
+    [InlineData("Zuri", "Зури")]
+    public void NamesAreSpeltInCyrillicByTheirSound(string name, string spelling) => Assert.Equal(spelling, CyrillicSpelling.Of(name));
+
     private static string TableOf(string key) => key[..key.IndexOf('.')];
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];

@@ -5,7 +5,10 @@ namespace Flintmere.Bake;
 /// </summary>
 internal sealed class Atlas
 {
-    public static readonly float[] Scales = [0.5f, 1, 2];
+    private static readonly float[] s_scales = [0.5f, 1, 2];
+
+    // Screens show the small drawings of these folders several times enlarged, so they get a sharper raster too.
+    private static readonly string[] s_enlarged = ["icons", "wares", "tribes", "conventions", "portraits", "glyphs", "ui"];
 
     // Folders that are drawn mixed together share an atlas, and with it a batch.
     private static readonly string[] s_landscape = ["ground", "shores", "roads", "plants", "rocks", "hills", "trees"];
@@ -17,6 +20,7 @@ internal sealed class Atlas
     public Atlas(IReadOnlyList<Drawing> drawings)
     {
         Drawings = drawings;
+        Scales = drawings.Any(drawing => s_enlarged.Contains(FolderOf(drawing))) ? [.. s_scales, 4] : s_scales;
         (Drawing Drawing, int Frame)[] frames =
             [.. drawings.SelectMany(drawing => Enumerable.Range(0, drawing.FrameCount).Select(frame => (drawing, frame)))];
         _rasters = frames.AsParallel().ToDictionary(each => each, each => Render(each.Drawing, each.Frame));
@@ -27,6 +31,8 @@ internal sealed class Atlas
     }
 
     public IReadOnlyList<Drawing> Drawings { get; }
+
+    public float[] Scales { get; }
 
     public List<AtlasPage> Pages { get; } = [];
 
@@ -48,7 +54,7 @@ internal sealed class Atlas
     // Few pages mean few batches. But a close view shows a small part of the art, and should load no more than that.
     private static int PageSideFor(float scale) => scale <= 1 ? 2048 : 1024;
 
-    private static Raster[] Render(Drawing drawing, int frame)
+    private Raster[] Render(Drawing drawing, int frame)
     {
         using var svg = drawing.Frame(frame);
         return [.. Scales.Select(scale => Raster.Render(drawing, svg.Picture!, scale))];

@@ -48,7 +48,7 @@ internal sealed class AtlasWriter(Atlas atlas, BinaryWriter index)
         index.Write(drawing.IsGround);
         index.Write(drawing.Duration);
         WriteList(drawing.FrameCount, frame =>
-            WriteList(Atlas.Scales.Length, scale => WriteImage(atlas.RastersOf(drawing, frame)[scale], Atlas.Scales[scale])));
+            WriteList(atlas.Scales.Length, scale => WriteImage(atlas.RastersOf(drawing, frame)[scale], atlas.Scales[scale])));
     }
 
     private void WriteImage(Raster raster, float scale)

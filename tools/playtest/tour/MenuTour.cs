@@ -40,6 +40,9 @@ internal static class MenuTour
             game.WaitUntil(() => game.IsShown("LoadFailed"));
         });
         tour.Stop(game, "load-failed");
+
+        SceneDirector.Load(SceneNames.Logo);
+        tour.Stop(game, "logo", settleSeconds: 0.05f);
     }
 
     private static void WalkSettings(Tour tour, GameDriver game)

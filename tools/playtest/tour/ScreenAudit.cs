@@ -3,6 +3,9 @@ namespace Flintmere.Playtest;
 /// <summary>Finds what a player would call broken on the screen as it stands.</summary>
 public static class ScreenAudit
 {
+    private const float SmallestTarget = 44;
+    private const float SmallestText = 16;
+
     public static IEnumerable<string> Problems() => SceneDirector.Root.GetAllInChildren<Label>().SelectMany(TextProblems)
         .Concat(SceneDirector.Root.GetAllInChildren<Control>().SelectMany(ControlProblems));
 
@@ -11,6 +14,11 @@ public static class ScreenAudit
         if (label.Text.Length > 0 && label.Overflows && label.Owner.GetInParents<InputField>() is null)
         {
             yield return $"text overflows: \"{label.Text}\" in {label.Owner.Path}";
+        }
+
+        if (label.Text.Length > 0 && label.Layout.FontSize < MathF.Min(label.Format.Size, SmallestText))
+        {
+            yield return $"text shrunk too far: \"{label.Text}\" in {label.Owner.Path}";
         }
 
         if (label.Layout.HasMissingGlyphs)
@@ -26,6 +34,11 @@ public static class ScreenAudit
         if (!control.Interactable || box.GetInParents<ScrollView>() is not null || box.GetInParents<UiCanvas>()!.IsInWorld)
         {
             yield break;
+        }
+
+        if (MathF.Min(box.Size.X, box.Size.Y) < SmallestTarget)
+        {
+            yield return $"control too small: {box.Path}";
         }
 
         var rect = UiCanvas.ScreenRect(box);

@@ -17,6 +17,8 @@ public sealed class Tour(Options options)
     };
 
     private readonly List<string> _problems = [];
+    private readonly HashSet<string?> _screensSeen = [];
+    private readonly HashSet<string> _screensKnown = [];
     private string _leg = "";
     private int _stops;
 
@@ -30,10 +32,20 @@ public sealed class Tour(Options options)
         game.Run(settleSeconds);
         game.Draw();
         _stops++;
+        NoteScreens(game);
         _problems.AddRange(ScreenAudit.Problems().Select(problem => $"{_leg}-{name}: {problem}"));
         if (options.Text("out") is { } folder)
         {
             game.Picture(Path.Combine(folder, $"{_leg}-{name}.png"));
+        }
+    }
+
+    private void NoteScreens(GameDriver game)
+    {
+        if (SceneDirector.Root.GetInChildren<M_ScreenManager>() is { } manager)
+        {
+            _screensKnown.UnionWith(manager.screensToBeInitializedOnStart.Select(screen => screen.Name));
+            _screensSeen.Add(game.Screen);
         }
     }
 
@@ -45,6 +57,11 @@ public sealed class Tour(Options options)
             using var game = Play.Menu(options.Number("seed", 7), size: options.Size("size", new Int2(1280, 720)));
             game.ChooseLanguage(options.Text("lang") ?? "en");
             walk(this, game);
+        }
+
+        if (!options.Has("leg"))
+        {
+            _problems.AddRange(_screensKnown.Except(_screensSeen).Select(screen => $"no leg stops at the screen {screen}"));
         }
 
         Console.WriteLine($"screens {_stops}");

@@ -11,13 +11,15 @@ public enum ImageFit
     /// <summary>Like <see cref="Contain"/>, but ignoring the sprite's empty margins.</summary>
     ContainPainted,
 
-    /// <summary>As small as covers the rectangle, in the sprite's own proportions.</summary>
+    /// <summary>As small as covers the rectangle, in the sprite's own proportions. It loses more sky than ground.</summary>
     Cover,
 }
 
 /// <summary>A tinted sprite. Without a sprite it shows nothing.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
+    private const float ShareCutFromFoot = 0.25f;
+
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Frames that are shown in place of the sprite, on real time.</summary>
@@ -47,6 +49,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var scale = Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
         var placed = Matrix3x2.CreateScale(scale);
         placed.Translation = rect.Center - (area.Center * scale);
+        if (Fit == ImageFit.Cover)
+        {
+            placed.M32 += ((area.Size.Y * scale) - rect.Size.Y) * (0.5f - ShareCutFromFoot);
+        }
+
         list.DrawSprite(shown, placed * toScreen, color);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class M_LoadingManager
             yield break;
         }
 
-        yield return Announce(0.1f, "DAT files read.");
+        yield return Announce(0.1f, "loading.data");
         var templates = game.buildings.data;
         for (var i = 0; i < templates.Count; i++)
         {
@@ -29,11 +29,11 @@ public sealed partial class M_LoadingManager
             if (locales.Get(template.m_id) is { } locale)
             {
                 ApplyToTemplate(template, locale, game.wares.wares);
-                yield return Announce(progress, $"Building[{i}]: {template.m_name}");
+                yield return Announce(progress, "loading.building", i, template.m_name);
             }
             else
             {
-                yield return Announce(progress, $"Missing Localization for: {template.m_name}");
+                yield return Announce(progress, "loading.untranslated", template.m_name);
             }
         }
 

@@ -98,7 +98,7 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
     {
         while (!m_configStandard.IsDone || !m_configCasual.IsDone)
         {
-            yield return Announce(0, "Waiting for configs to be loaded... ");
+            yield return Announce(0, "loading.configs");
         }
 
         if (!m_configStandard.Succeeded || !m_configCasual.Succeeded)
@@ -107,10 +107,10 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
         }
 
         EngineLog.Info($"Preparing {m_currentLoadingType}");
-        yield return Report(0, "Scanning for assets...");
+        yield return Report(0, "loading.scanning");
         EngineLog.Info("Preparing Assets to Load");
         m_loadingHelper.LoadAssets((m_currentGameType == GameType.CASUAL ? m_configCasual : m_configStandard).Result);
-        yield return Announce(0.05f, "Applying locales...");
+        yield return Announce(0.05f, "loading.locales");
     }
 
     private IEnumerable<LoadingProgress> StartReading()
@@ -118,15 +118,15 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
         switch (m_currentLoadingType)
         {
             case LoadingType.TUTORIAL_GAME:
-                yield return Announce(0.15f, "Preparing Tutorial");
+                yield return Announce(0.15f, "loading.tutorial");
                 break;
             case LoadingType.SAV_GAME:
-                yield return Announce(0.15f, "Loading SAV");
+                yield return Announce(0.15f, "loading.save");
                 m_isReadingSave = true;
                 M_SaveManager.SLoadSAVAsync(m_savId);
                 break;
             case LoadingType.REPLAY_GAME:
-                yield return Announce(0.15f, "Loading Replay");
+                yield return Announce(0.15f, "loading.replay");
                 if (!M_ReplayManager.SPerformLoading())
                 {
                     yield return Fail(LoadingFailure.DamagedReplay, "Couldn't read the replay.");
@@ -141,7 +141,7 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
     {
         while (m_isReadingSave || !(m_loadingHelper.IsLoaded() || m_loadingHelper.HasFailed))
         {
-            yield return Report(0.25f, $"Loading assets: {m_loadingHelper.GetProgressMessage()}");
+            yield return Report(0.25f, "loading.assets", m_loadingHelper.GetProgressMessage());
         }
 
         if (m_loadingHelper.HasFailed)
@@ -154,8 +154,8 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
             yield return Fail(LoadingFailure.DamagedGame, "Couldn't read the saved game.");
         }
 
-        yield return Report(0.6f, "Loading scene...");
-        yield return Report(m_progress, "Loading scene...");
+        yield return Report(0.6f, "loading.scene");
+        yield return Report(m_progress, "loading.scene");
     }
 
     // A program that was stopped between a save and its metadata has left the slot with the type of its former game.
@@ -173,12 +173,13 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
         }
     }
 
-    private LoadingProgress Report(float progress, string message) => new(m_progress = progress, message);
+    private LoadingProgress Report(float progress, string key, params object?[] details) =>
+        new(m_progress = progress, Localization.Format(key, details));
 
-    private LoadingProgress Announce(float progress, string message)
+    private LoadingProgress Announce(float progress, string key, params object?[] details)
     {
-        EngineLog.Info(message);
-        return Report(progress, message);
+        EngineLog.Info(Localization.FormatForLog(key, details));
+        return Report(progress, key, details);
     }
 
     /// <summary>The sequence ends with this step.</summary>
@@ -186,6 +187,6 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
     {
         EngineLog.Error(message);
         m_failure = failure;
-        return Report(m_progress, message);
+        return new LoadingProgress(m_progress, message);
     }
 }

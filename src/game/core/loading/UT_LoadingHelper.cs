@@ -27,7 +27,7 @@ public sealed class UT_LoadingHelper
 
     public bool IsLoaded() => m_performed;
 
-    public string GetProgressMessage() => $"{m_currentAssetsLoaded} out of {m_assetsToLoad}";
+    public string GetProgressMessage() => Localization.Format("loading.count", m_currentAssetsLoaded, m_assetsToLoad);
 
     public float GetProgress() => m_assetsToLoad == 0 ? 1 : (float)m_currentAssetsLoaded / m_assetsToLoad;
 

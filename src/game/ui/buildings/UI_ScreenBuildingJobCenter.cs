@@ -110,7 +110,7 @@ public sealed class UI_ScreenBuildingJobCenter : WorkplaceScreen<UI_ScreenBuildi
     {
         uiChooserSettlerPortait.Owner.SetActive(trainee is not null);
         uiChooserDefaultPortrait.Owner.SetActive(trainee is null);
-        uiChooserTextName.Text = trainee?.GetName() ?? "";
+        uiChooserTextName.Text = trainee?.ShownName ?? "";
         if (trainee is not null)
         {
             uiChooserSettlerPortait.Show(trainee);

@@ -3,6 +3,13 @@ namespace Flintmere;
 /// <summary>How screens and rows put a settler into their widgets.</summary>
 public static class SettlerDisplay
 {
+    extension(ISettler settler)
+    {
+        /// <summary>The name in the alphabet of the player's language.</summary>
+        public string ShownName =>
+            Localization.Selected.Code == "ru" ? CyrillicSpelling.Of(settler.GetName()) : settler.GetName();
+    }
+
     public static void Show(this UI_SettlerPortrait portrait, ISettler settler) =>
         portrait.SetPortraitSprites(M_SettlersManager.SGetPortrait(settler.GetPortraitId()));
 

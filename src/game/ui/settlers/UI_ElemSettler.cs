@@ -47,7 +47,7 @@ public sealed class UI_ElemSettler : Component
 
         var revealsAll = M_GameSettingsManager.SIsShowSettlerPrefs();
         var known = M_BuildingManager.SGetAvailableWares();
-        uiTextName.Text = settler.GetName();
+        uiTextName.Text = settler.ShownName;
         uiSliderMoodOverall.ShowMoodOf(settler);
         uiSettlerPortrait.Show(settler);
         uiWorkplace.Sprite = M_BuildingManager.SGetBuilding(settler.GetWorkplace())?.GetIcon() ?? defaultWorkplace;

@@ -18,7 +18,7 @@ public sealed class UI_ElemSettlerEmploy : Component
     public void Setup(Settler settler, IBuilding? workplace = null)
     {
         this.settler = Guard.NotNull(settler);
-        uiName.Text = settler.GetName();
+        uiName.Text = settler.ShownName;
         uiSettlerPortrait.Show(settler);
         uiFavJob.Sprite = M_BuildingManager.SGetBuildingIconConsideringAvail(settler.FavoriteJob);
         uiHatedJob.Sprite = M_BuildingManager.SGetBuildingIconConsideringAvail(settler.HatedJob);

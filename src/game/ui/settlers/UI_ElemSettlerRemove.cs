@@ -14,7 +14,7 @@ public sealed class UI_ElemSettlerRemove : Component
     public void Setup(ISettler settler)
     {
         m_settler = Guard.NotNull(settler);
-        uiName.Text = settler.GetName();
+        uiName.Text = settler.ShownName;
     }
 
     public void OnClickInfo()

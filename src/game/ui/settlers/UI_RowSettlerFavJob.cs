@@ -20,7 +20,7 @@ public sealed class UI_RowSettlerFavJob : Component
     {
         m_settler = settler;
         uiPortrait.Show(settler);
-        uiSettlerName.Text = settler.GetName();
+        uiSettlerName.Text = settler.ShownName;
         uiFavJob.Sprite = M_BuildingManager.SGetBuildingIconConsideringAvail(settler.FavoriteJob);
         uiButtonChoose.Interactable = settler.IsFree;
         uiInTraining?.SetActive(!settler.IsFree);

@@ -46,7 +46,7 @@ public sealed class UI_ScreenSettler : SingletonComponent<UI_ScreenSettler>
     public void SetupSettler(ISettler settler)
     {
         m_settler = Guard.NotNull(settler);
-        uiSettlerName.Text = settler.GetName();
+        uiSettlerName.Text = settler.ShownName;
         uiSettlerMood.ShowMoodOf(settler);
         uiSettlerPortrait.Show(settler);
         ShowJob(uiFavBuilding, settler.FavoriteJob);

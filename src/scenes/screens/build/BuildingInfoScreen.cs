@@ -15,9 +15,8 @@ internal static class BuildingInfoScreen
                 .As(out var ware));
         info.uiTextProduces = ware;
         var details = Column(
-            Paragraph(out info.uiTextDesc),
-            Spacer(),
-            Row(Icon("icons/explore"), Note(out var ground).Growing()),
+            Paragraph(out info.uiTextDesc).TextSized(21).Centered().Growing(),
+            Well(Row(Icon("icons/explore"), Paragraph(out var ground).Growing())).Padded(new Insets(12, 8)),
             info.uiProdContent,
             Well(Row(Caption("build.price").Growing(), Amount("icons/food", out price.food), Amount("icons/research", out price.research))));
         (info.uiTextReqFood, info.uiTextReqResearch) = (price.food, price.research);

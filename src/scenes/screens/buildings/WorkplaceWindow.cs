@@ -90,7 +90,7 @@ internal sealed class WorkplaceWindow
             return;
         }
 
-        _workerName.Text = worker.GetName();
+        _workerName.Text = worker.ShownName;
         _fit.Show(worker, building);
         _wishes.Show(worker);
     }

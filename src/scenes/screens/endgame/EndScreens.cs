@@ -25,13 +25,16 @@ internal static class EndScreens
             panel);
     }
 
+    /// <summary>The picture of a won game once more, for a screen that would otherwise dim it.</summary>
+    public static UiObject Celebration() => Backdrop("pictures/victory").Untouchable();
+
     private static UiObject GameOver(M_GameHelper game)
     {
         const string name = "GameOver";
         var window = Window(
             "ending.game-over",
             NarrowWindow + 40,
-            Row(Icon("pictures/game-over").Sized(544, 306)).Centered(),
+            Card(Icon("pictures/game-over").Sized(532, 299)).Padded(new Insets(12, 12, 12, 18)),
             Paragraph("ending.hunger").Centered(),
             Actions(
                 TextButton("ending.play-on").Growing().OnClick(M_ScreenManager.SCloseAll),
@@ -54,7 +57,7 @@ internal static class EndScreens
                 .Centered(),
             Spoken("presenter/cheer", Paragraph("ending.praise").TextSized(Theme.ButtonText)),
             Actions(TextButton("ending.see-score", Tone.Main).Wide(320).Part(out victory.uiBtnNext)));
-        return Screen("Victory", window).With(victory);
+        return Screen("Victory", Celebration(), window).With(victory);
     }
 
     private static Signal Sounding(string address) => new(() => M_AudioManager.SPlaySecondarySFX(Sounds.Get(address), 0));

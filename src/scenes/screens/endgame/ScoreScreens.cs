@@ -40,7 +40,7 @@ internal static class ScoreScreens
             Actions(
                 TextButton("ending.leaderboard").Growing().With(new UI_ShowLeaderBoard()),
                 TextButton("ending.continue", Tone.Main).Growing().OnClick(M_ScreenManager.SCloseAll)));
-        return Screen("FinalScore", window).With(score);
+        return Screen("FinalScore", EndScreens.Celebration(), window).With(score);
     }
 
     private static UiObject FinalRow()

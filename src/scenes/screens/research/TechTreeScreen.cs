@@ -9,6 +9,7 @@ internal static class TechTreeScreen
     private const float MiddleY = 14;
 
     private static readonly int[] s_starters = [1, 2, 3];
+    private static readonly Color s_band = Color.Lerp(Theme.Sand, Theme.Wood, 0.55f);
 
     public static UiObject Compose()
     {
@@ -16,7 +17,7 @@ internal static class TechTreeScreen
         {
             spriteBuildingUnknown = Art.Get("icons/unknown"),
             prefabConnectedBuilding = new ObjectTemplate("Neighbour", Neighbour),
-            prefabConnection = new ObjectTemplate("Band", () => new UiObject("Band").With(new UI_TechTreeCurve { Color = Theme.Sand })),
+            prefabConnection = new ObjectTemplate("Band", () => new UiObject("Band").With(new UI_TechTreeCurve { Color = s_band })),
             containerConnections = Point("Bands", Anchors.Center, y: MiddleY),
             containerPredecessors = NeighbourColumn("Predecessors", Anchors.Left, ColumnInset),
             containerSuccessors = NeighbourColumn("Successors", Anchors.Right, -ColumnInset),
@@ -31,6 +32,8 @@ internal static class TechTreeScreen
         return Screen(
                 "TechTree",
                 window,
+                Margin(tree.containerPredecessors, "tree.comes-from", "presenter/explain", "tree.comes-from-nothing"),
+                Margin(tree.containerSuccessors, "tree.leads-to", "presenter/cheer", "tree.leads-to-nothing"),
                 tree.containerConnections,
                 tree.containerPredecessors,
                 tree.containerSuccessors,
@@ -41,6 +44,16 @@ internal static class TechTreeScreen
 
     private static UiObject NeighbourColumn(string name, Vector2 edge, float x) =>
         new UiObject(name).Sized(0, ColumnHeight).Pinned(edge, x, MiddleY, pivot: Anchors.Center);
+
+    /// <summary>The title over a column, and the presenter who stands in it while it is empty.</summary>
+    private static UiObject Margin(UiObject column, string titleKey, string pose, string emptyKey)
+    {
+        var title = Heading(titleKey).Tinted(Theme.FadedInk).Pinned(Anchors.Center, y: 220);
+        var note = Column(Row(Icon(pose).Sized(160, 210)).Centered(), Note(emptyKey).Centered()).Wide(300).Pinned(Anchors.Center);
+        return Point(titleKey, column.AnchorMin, column.AnchoredPosition.X, MiddleY)
+            .Containing(title, note)
+            .With(new ShownWhileEmpty(note, column));
+    }
 
     private static UiObject Tile(out UI_TechTreeCurrBuilding tile)
     {
@@ -85,7 +98,7 @@ internal static class TechTreeScreen
         }
 
         // It hides the tree but leaves the window's frame and title in sight.
-        var sheet = Column(Heading("tree.choose"), entries, Note("tree.rule").Centered())
+        var sheet = Column(Heading("tree.choose"), entries, Paragraph("tree.rule").Centered())
             .Spaced(26)
             .Justified(Align.Center)
             .With(new Fill { Color = Theme.Paper, BlocksPointer = true });

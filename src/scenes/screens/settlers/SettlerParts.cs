@@ -6,7 +6,7 @@ internal static class SettlerParts
     public const float RowHeight = 84;
     public const float RowPicture = 60;
 
-    private const float ChoiceWidth = 146;
+    private const float ChoiceWidth = 156;
 
     /// <summary>A settler's head and shoulders against the sky.</summary>
     public static UiObject Portrait(out UI_SettlerPortrait portrait, float size)
@@ -63,12 +63,5 @@ internal static class SettlerParts
     {
         row.GetAllInChildren<SFX_Button>(includeInactive: true).ForEach(sound => sound.Enabled = false);
         return row;
-    }
-
-    private sealed class ShownWhileEmpty(SceneObject note, SceneObject rows) : Component
-    {
-        protected override void OnEnabled() => OnFrame();
-
-        protected override void OnFrame() => note.SetActive(rows.Children.IsEmpty);
     }
 }

@@ -1,17 +1,18 @@
 namespace Flintmere.Scenes;
 
-/// <summary>Takes the buttons in the presenter's corner out of sight and reach while he stands there.</summary>
+/// <summary>Moves the buttons out of the presenter's corner, to under his bubble, for as long as the lessons last.</summary>
 internal sealed class MakesWayForPresenter(Guide guide) : Component
 {
-    private const float FadeSeconds = 0.2f;
-
-    private UiGroup _group = null!;
-
-    protected override void OnCreated() => _group = Owner.Add(new UiGroup());
+    private const float Aside = 322;
+    private const float Speed = 900;
 
     protected override void OnFrame()
     {
-        _group.BlocksPointer = !guide.IsPresenterOut;
-        _group.Opacity = Scalar.MoveTowards(_group.Opacity, guide.IsPresenterOut ? 0 : 1, Clock.RealDelta / FadeSeconds);
+        var place = Box.AnchoredPosition;
+        var goal = guide.IsTeaching ? Aside : Theme.ScreenMargin;
+        if (place.X != goal)
+        {
+            Box.AnchoredPosition = place with { X = Scalar.MoveTowards(place.X, goal, Speed * Clock.RealDelta) };
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class Guide : Component
     private readonly Spotlight _spotlight = new();
     private readonly TUT_ShowArrowAtBuilding _buildingArrow = new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
     private Remark[] _remarks = [];
+    private bool _isPresenterOut;
     private bool _isHoldingCalendar;
     private bool _hasWorkBegun;
 
@@ -23,8 +24,6 @@ public sealed class Guide : Component
     public UiObject? Target { get; private set; }
 
     public bool IsTeaching => _remarks.Length > 0;
-
-    internal bool IsPresenterOut { get; private set; }
 
     internal SpeechBubble Bubble { get; } = new();
 
@@ -143,7 +142,7 @@ public sealed class Guide : Component
         var isAtTop = Bubble.PlaceClearOf(busy, isOnMap);
         var isInTheWay = isAtTop || busy.Overlaps(new Rect(Box.Rect.Min, s_presenterRoom));
         var isOut = remark is not null && isOnMap && !isInTheWay;
-        if (remark is not null && (isNew || isOut != IsPresenterOut))
+        if (remark is not null && (isNew || isOut != _isPresenterOut))
         {
             Bubble.Say(remark, isOut ? null : Art.Get(Presenter.Drawings[(int)remark.Pose]));
         }
@@ -152,12 +151,12 @@ public sealed class Guide : Component
         {
             M_DudeWidgetManager.SGoto((int)remark!.Pose);
         }
-        else if (IsPresenterOut)
+        else if (_isPresenterOut)
         {
             M_DudeWidgetManager.SHide();
         }
 
-        IsPresenterOut = isOut;
+        _isPresenterOut = isOut;
     }
 
     private void PointAtBuilding(int? templateId)

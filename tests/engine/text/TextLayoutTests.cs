@@ -22,6 +22,19 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData(TextAlign.Left, "mamut w lesie", "mamut w", "mamut")]
+    [InlineData(TextAlign.Center, "bone bone bone bone", "bone bone bone", "bone bone")]
+    public void NoLoneLetterEndsALineAndCentredLinesAreEvenedOut(TextAlign align, string text, string room, string widestLine)
+    {
+        var layout = new TextLayout();
+
+        layout.Set(text, s_format with { Align = align }, Lay(room).Size.X + 1);
+
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(Lay(widestLine).Size.X, layout.Size.X, tolerance: 1);
+    }
+
+    [Theory]
     [InlineData("<color=red>a<color=#00ff00>b</color></color><b>c</b>", 3)]
     [InlineData("1 < 2 > 0", 9)]
     [InlineData("<i>a</b></color>", 16)]

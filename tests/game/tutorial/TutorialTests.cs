@@ -52,7 +52,7 @@ public sealed class TutorialTests
             ["tutorial.fire"] = () => game.PassDays(1),
             ["tutorial.research"] = () => game.Click("Faster"),
             ["tutorial.tree-choose"] = game.CloseScreens,
-            ["tutorial.goal"] = () => game.Click("MenuButton"),
+            ["tutorial.goal"] = () => game.Click("reports.tribe"),
         };
 
         for (var moves = 0; game.Guide.IsTeaching; moves++)

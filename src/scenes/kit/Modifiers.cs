@@ -81,6 +81,23 @@ public static class Modifiers
 
         public UiObject OnKey(Key key) => box.With(new KeyShortcut(key));
 
+        /// <summary>Springs up from nothing each time it is shown, also while the game is frozen.</summary>
+        public UiObject PoppingIn(float delay = 0)
+        {
+            var growth = new UI_AnimScale { scaleX = true, scaleY = true, ignoreTimePause = true };
+            growth.scaleXTo = growth.scaleYTo = 1;
+            growth.durationX = growth.durationY = 0.45f;
+            growth.delayX = growth.delayY = delay;
+            growth.xEaseType = growth.yEaseType = Ease.OutBack;
+            return box.With(new UT_DoOnEnable { action = new(Shrink) }, growth);
+
+            void Shrink()
+            {
+                Tween.CancelAll(box);
+                box.LocalScale = Vector2.Zero;
+            }
+        }
+
         /// <summary>Lets the pointer through this and everything under it.</summary>
         public UiObject Untouchable()
         {

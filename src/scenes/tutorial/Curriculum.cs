@@ -10,7 +10,7 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
 
     public List<SceneObject> Compose() =>
     [
-        Offering(Tent, Talk("Welcome", new("tutorial.welcome", Pose.Welcome))),
+        Offering(Tent, Welcome()),
         Offering(Tent, LookAround()),
         Building("Tent", Tent, Errands.Build(Tent, "tutorial.tent", "tutorial.pick-tent"), () => IsReady(Tent)),
         Workplace("Berries", Berries, "tutorial.berries", "tutorial.pick-berries", "tutorial.berries-idle"),
@@ -27,11 +27,18 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
             [new("tutorial.wares") { Screen = "Settler", Target = "settlers.wares", OffersNext = true }],
             () => OpenScreen != "Settler"),
         Workplace("StoryFire", StoryFire, "tutorial.fire", "tutorial.pick-fire", "tutorial.fire-idle"),
-        Talk("Research", new("tutorial.research", Pose.Explain) { Target = "Research" }),
-        TechTree(),
+        Talk("Research", new("tutorial.research", Pose.Explain) { Target = "Research", Neighbour = "Food" }),
+        Opening("TechTree", new("tutorial.tree") { Target = "tree.button" }),
+        Inside(
+            "TechTree",
+            new("tutorial.tree-choose") { Target = $"Choose{Berries}" },
+            new("tutorial.tree-links") { Target = "Close", Highlights = false }),
         Step("Speed", [new("tutorial.speed") { Target = "TimeButtons/Faster" }], () => M_PauseManager.SGetGameSpeed() > 1),
         Discovery(),
-        Saving(),
+        Opening("GameMenu", new("tutorial.menu") { Target = "MenuButton" }),
+
+        // Nobody is made to save: the slots may hold games that matter.
+        Inside("GameMenu", new Remark("tutorial.save") { Target = "Slots", OffersNext = true }),
         Goal(),
     ];
 
@@ -72,6 +79,14 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
     private SceneObject Workplace(string name, int id, string whyKey, string pickKey, string idleKey) =>
         Building(name, id, [.. Errands.Build(id, whyKey, pickKey), .. Errands.Staff(id, idleKey)], () => IsStaffed(id));
 
+    // The presenter has the stage to himself until the player is asked to look around.
+    private SceneObject Welcome()
+    {
+        var step = Talk("Welcome", new("tutorial.welcome", Pose.Welcome));
+        step.Children[0].With(new UI_EnableMaskOn());
+        return step;
+    }
+
     private SceneObject LookAround()
     {
         var start = Vector3.Zero;
@@ -80,18 +95,24 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
             "Camera",
             [new(key, Pose.Explain) { OffersNext = true }],
             () => Vector3.Distance(start, Camera.Main!.Owner.Position) > LookedAround);
-        step.Children[0].With(new UT_DoOnEnable { action = new(() => start = Camera.Main!.Owner.Position) });
+        step.Children[0]
+            .With(new UI_DisableMaskOn(), new UT_DoOnEnable { action = new(() => start = Camera.Main!.Owner.Position) });
         return step;
     }
 
-    private SceneObject TechTree() => Step(
-            "TechTree",
-            [
-                new("tutorial.tree") { Target = "tree.button" },
-                new("tutorial.tree-choose") { Screen = "TechTree", Target = $"Choose{Berries}" },
-                new("tutorial.tree-links") { Screen = "TechTree", Target = "Close", Highlights = false },
-            ])
-        .With(new GSQ_OutGateScreenDisabled { screenName = "TechTree" });
+    private SceneObject Opening(string screen, Remark remark) =>
+        Step($"To{screen}", [remark]).With(new GSQ_OutGateScreenEnabled { screenName = screen });
+
+    // Whoever skips arrives here without the screen, so the lesson does not wait for its events alone.
+    private SceneObject Inside(string screen, params Remark[] remarks)
+    {
+        var onScreen = Array.ConvertAll(remarks, remark => remark with { Screen = screen });
+        var step = Step($"In{screen}", onScreen, () => OpenScreen != screen);
+        step.Require<GSQ_Node>().SetInGatesMode(GSQ_GatesMode.ONE);
+        return step.With(
+            new GSQ_InGateScreenEnabled { screenName = screen },
+            new GSQ_OutGateScreenDisabled { screenName = screen });
+    }
 
     // A grumpy worker may never discover anything, so the wait can be cut short.
     private SceneObject Discovery()
@@ -113,18 +134,9 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
             new TUT_OnBuildingResearched { uiToShow = discovered, onWidgetClosed = new(dismissed.Trigger) });
     }
 
-    // Nobody is made to save: the slots may hold games that matter.
-    private SceneObject Saving() => Step(
-            "Saving",
-            [
-                new("tutorial.menu") { Target = "MenuButton" },
-                new("tutorial.save") { Screen = "GameMenu", Target = "Slots", OffersNext = true },
-            ])
-        .With(new GSQ_OutGateScreenDisabled { screenName = "GameMenu" });
-
     private SceneObject Goal()
     {
-        var body = Body([new("tutorial.goal", Pose.Cheer) { IsLast = true }])
+        var body = Body([new("tutorial.goal") { IsLast = true }])
             .With(new UT_DoOnEnable { action = new(M_ScreenManager.SCloseAll) });
         return Node("Goal", body)
             .With(new GSQ_OutGateButtonClicked { uiButton = guide.Bubble.Finish, onClick = new(guide.Leave) });

@@ -12,6 +12,8 @@ public sealed class Guide : Component
 
     private readonly Spotlight _spotlight = new();
     private readonly TUT_ShowArrowAtBuilding _buildingArrow = new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
+    private readonly UI_DudeNext _nextPose = new();
+    private readonly UI_DudeHide _exit = new();
     private Remark[] _remarks = [];
     private bool _isPresenterOut;
     private bool _isHoldingCalendar;
@@ -25,6 +27,9 @@ public sealed class Guide : Component
 
     public bool IsTeaching => _remarks.Length > 0;
 
+    /// <summary>The remark is still being typed out.</summary>
+    public bool IsSpeaking => Current is not null && Bubble.Words.IsPlaying();
+
     internal SpeechBubble Bubble { get; } = new();
 
     /// <summary>The player has asked to go straight to the last lesson.</summary>
@@ -33,8 +38,9 @@ public sealed class Guide : Component
     internal UiObject Compose()
     {
         Bubble.Skip.Clicked.Bind(() => IsSkipping = true);
+        Bubble.Words.OnTypewriterCompleted = CheerAfterLastWord;
         var arrow = new SceneObject("BuildingPointer").With(_buildingArrow).Hidden();
-        return Layer("Guide", _spotlight.Box, Bubble.Box, arrow).With(this);
+        return Layer("Guide", _spotlight.Box, Bubble.Box, arrow).With(this, _nextPose, _exit);
     }
 
     internal void Teach(Remark[] remarks) => _remarks = remarks;
@@ -129,7 +135,7 @@ public sealed class Guide : Component
         }
         else
         {
-            _spotlight.Show(target, remark!.Highlights, isOnMap);
+            _spotlight.Show(target, remark!, isOnMap);
         }
 
         Speak(remark, isNew, isOnMap);
@@ -142,9 +148,18 @@ public sealed class Guide : Component
         var isAtTop = Bubble.PlaceClearOf(busy, isOnMap);
         var isInTheWay = isAtTop || busy.Overlaps(new Rect(Box.Rect.Min, s_presenterRoom));
         var isOut = remark is not null && isOnMap && !isInTheWay;
-        if (remark is not null && (isNew || isOut != _isPresenterOut))
+        if (!isNew && isOut == _isPresenterOut)
         {
-            Bubble.Say(remark, isOut ? null : Art.Get(Presenter.Drawings[(int)remark.Pose]));
+            return;
+        }
+
+        if (remark is not null)
+        {
+            Bubble.ShowSpeaker(isOut ? null : Art.Get(Presenter.Drawings[(int)remark.Pose]));
+            if (isNew)
+            {
+                Bubble.Say(remark);
+            }
         }
 
         if (isOut)
@@ -153,10 +168,19 @@ public sealed class Guide : Component
         }
         else if (_isPresenterOut)
         {
-            M_DudeWidgetManager.SHide();
+            _exit.Trigger();
         }
 
         _isPresenterOut = isOut;
+    }
+
+    // He points while he speaks, and cheering is the pose after that.
+    private void CheerAfterLastWord()
+    {
+        if (_isPresenterOut && Current is { IsLast: true })
+        {
+            _nextPose.Trigger();
+        }
     }
 
     private void PointAtBuilding(int? templateId)

@@ -27,8 +27,12 @@ internal sealed class Hints(Guide guide)
             Hint("icons/explore", "hints.ground", new HintChain { nextHint = tree }, Once(discovery), AfterReading()),
             tree,
             Hint("icons/food", "hints.hunger", new HintDefault(), Once(hunger), AfterReading()));
-        hints.Named("Shown").Spaced(4).Pinned(Anchors.Top, y: -80).With(new M_HintsManager());
-        return Layer("Hints", _signs, hints).Untouchable().With(new UnseenUnderScreens());
+        hints.Named("Shown").Spaced(4).With(new M_HintsManager());
+
+        // A notch pushes the date down.
+        var room = new UI_DoIfCutout { withoutCutout = new UiObject("Room").Tall(80), withCutout = new UiObject("Room").Tall(136) };
+        var underDate = Column(room.withoutCutout, room.withCutout, hints).Spaced(0).Pinned(Anchors.Top).With(room);
+        return Layer("Hints", _signs, underDate).Untouchable().With(new UnseenUnderScreens());
     }
 
     private static bool IsFoodRunningOut() =>
@@ -38,7 +42,8 @@ internal sealed class Hints(Guide guide)
     private static UiObject Hint(string icon, string key, params ReadOnlySpan<Component> parts)
     {
         var leaving = new UI_AnimMoveOnDemand { moveY = true, moveYPosition = 300, durationY = 0.4f, useLocalCoords = true };
-        var plate = Plate(Icon(icon, 44), Paragraph(key).Growing()).Stretched().With(leaving);
+        var coming = new UI_FadeInSelf { time = 0.25f, runOnEnable = true, useUnscaledTime = true };
+        var plate = Plate(Icon(icon, 44), Paragraph(key).Growing()).Stretched().With(coming, leaving);
         return new UiObject(key).Sized(Width, Height).Containing(plate).With(parts).Hidden();
     }
 

@@ -14,6 +14,9 @@ public sealed record Remark(string TextKey, Presenter.Pose Pose = Presenter.Pose
     /// <summary>In place of <see cref="Target"/>, for a control that no name tells from the others.</summary>
     public Func<UiObject?>? Pick { get; init; }
 
+    /// <summary>A piece of the HUD beside the target that stays bright with it.</summary>
+    public string? Neighbour { get; init; }
+
     /// <summary>The template whose building he points at.</summary>
     public int? Building { get; init; }
 

@@ -9,9 +9,9 @@ internal sealed class SpeechBubble
     /// <summary>From the lower left corner, over the buttons along the foot of the HUD.</summary>
     private static readonly Vector2 s_besidePresenter = new(322, 104);
 
-    private readonly Label _words;
     private readonly Image _face;
     private readonly UiObject _tail;
+    private readonly UI_DoOnClickedAnywhere _hurry = new();
 
     public SpeechBubble()
     {
@@ -25,10 +25,13 @@ internal sealed class SpeechBubble
                 .Part(out Button skip));
         (Next, Finish, Skip) = (next, finish, skip);
 
+        var words = Paragraph(out _).TextSized(19).With(Words, _hurry);
+        _hurry.doOnClick.Bind(Words.CompleteText);
+
         // Skip keeps to the foot, so that a second click on Next never lands on it.
         Box = Plate(
                 Icon(out _face).Sized(60, 78),
-                Column(Paragraph(out _words).TextSized(19)).Justified(Align.Center).Growing(),
+                Column(words).Justified(Align.Center).Growing(),
                 buttons.Spaced(4).Justified(Align.End).Wide(140),
                 _tail)
             .Named("SpeechBubble")
@@ -42,22 +45,31 @@ internal sealed class SpeechBubble
 
     public UiObject Box { get; }
 
+    /// <summary>A letter a frame, which outruns any reader. The buttons do not wait for it.</summary>
+    public UI_TypewriterEffect Words { get; } = new() { typeSpeed = 0.005f, doOnEnable = false };
+
     public Button Next { get; }
 
     public Button Finish { get; }
 
     public Button Skip { get; }
 
-    /// <param name="face">A small likeness of the presenter, for when there is no room for the man himself.</param>
-    public void Say(Remark remark, Sprite? face)
+    public void Say(Remark remark)
     {
-        _words.Text = Localization.Get(remark.TextKey);
-        _face.Sprite = face;
-        _face.Owner.SetActive(face is not null);
-        _tail.SetActive(face is null);
+        Words.SetText(Localization.Get(remark.TextKey));
+        Words.PlayText();
+        _hurry.StartListening();
         Next.Owner.SetActive(remark.OffersNext);
         Finish.Owner.SetActive(remark.IsLast);
         Skip.Owner.SetActive(!remark.IsLast);
+    }
+
+    /// <param name="face">A small likeness of the presenter, for when there is no room for the man himself.</param>
+    public void ShowSpeaker(Sprite? face)
+    {
+        _face.Sprite = face;
+        _face.Owner.SetActive(face is not null);
+        _tail.SetActive(face is null);
     }
 
     /// <summary>Keeps off an area of its parent. Answers whether it had to go to the top for that.</summary>

@@ -11,12 +11,16 @@ internal sealed class Spotlight
     private readonly UiObject _ring = new UiObject("Ring").With(new Image(Art.Get("ui/ring")));
     private readonly UiObject _arrow = Arrow();
     private readonly UI_MeshMask _shade = new() { Color = s_shade };
+    private readonly UI_EnableMaskOnTrigger _liftPair = new();
+    private readonly UI_DisableMaskOnTrigger _putBack = new();
     private UiObject? _lifted;
 
     public Spotlight()
     {
         _shade.targetObject = new UiObject("Hole").Stretched(new Insets(Clearance));
-        Box = Layer("Spotlight", Layer("Shade").With(_shade), _ring.Containing(_shade.targetObject), _arrow).Hidden();
+        Box = Layer("Spotlight", Layer("Shade").With(_shade), _ring.Containing(_shade.targetObject), _arrow)
+            .With(_liftPair, _putBack)
+            .Hidden();
     }
 
     public UiObject Box { get; }
@@ -38,11 +42,11 @@ internal sealed class Spotlight
         Box.SetActive(false);
     }
 
-    public void Show(UiObject target, bool darkens, bool isOnMap)
+    public void Show(UiObject target, Remark remark, bool isOnMap)
     {
         // Taken out of a row or column, a control would make its neighbours jump; for those the shade gets a hole.
-        Lift(darkens && isOnMap && target.IgnoresLayout ? target : null);
-        _shade.Owner.SetActive(darkens && _lifted is null);
+        Lift(remark.Highlights && isOnMap && target.IgnoresLayout ? target : null, remark.Neighbour);
+        _shade.Owner.SetActive(remark.Highlights && _lifted is null);
         Box.SetActive(true);
 
         var pixels = UiCanvas.ScreenRect(target);
@@ -62,7 +66,7 @@ internal sealed class Spotlight
         Area = rect.Union(Rect.Around(_arrow.AnchoredPosition, new Vector2(ArrowSize)));
     }
 
-    private void Lift(UiObject? target)
+    private void Lift(UiObject? target, string? neighbour = null)
     {
         if (target == _lifted)
         {
@@ -70,13 +74,21 @@ internal sealed class Spotlight
         }
 
         _lifted = target;
+        _putBack.Trigger();
         if (target is null)
         {
-            M_MaskManager.SDisableMask();
+            return;
+        }
+
+        if (neighbour is null)
+        {
+            M_MaskManager.SEnableMask(target);
         }
         else
         {
-            M_MaskManager.SEnableMask(target);
+            var parent = target.Parent!.Name;
+            _liftPair.objectPaths = [$"{parent}/{target.Name}", $"{parent}/{neighbour}"];
+            _liftPair.Trigger();
         }
     }
 

@@ -15,6 +15,9 @@ internal static class Tutorial
             later.With(new GSQ_InGateOnDisable { trackedObject = earlier.Children[0] });
         }
 
-        return Layer("Tutorial", new SceneObject("Lessons").Containing(lessons), guide.Compose()).With(launcher);
+        var cheers = Cheers.Compose();
+        lessons[0].Require<GSQ_Node>().inspectorSuccessors.AddRange(cheers.Select(cheer => cheer.Require<GSQ_Node>()));
+        return Layer("Tutorial", new SceneObject("Lessons").Containing(lessons), Layer("Cheers", cheers), guide.Compose())
+            .With(launcher);
     }
 }

@@ -80,8 +80,11 @@ public sealed class TutorialTests
         game.StartTutorial();
         game.FollowTutorial(until: "tutorial.berries");
         var (day, food) = (game.Day, game.Food);
+        var praise = Localization.Get("tutorial.cheer-roof");
+        Assert.True(game.Shows(praise) && game.Guide.IsSpeaking);
 
         game.Run(30);
+        Assert.False(game.Shows(praise) || game.Guide.IsSpeaking);
         Assert.Equal((day, food), (game.Day, game.Food));
 
         game.Click("tutorial.skip");

@@ -25,6 +25,7 @@ internal static class TutorialTour
         {
             if (seen.Add(key))
             {
+                game.WaitUntil(() => !game.Guide.IsSpeaking);
                 var settleSeconds = key == "tutorial.discovery" ? 2 : 0.7f;
                 tour.Stop(game, $"{seen.Count:00}-{key.Split('.')[1]}", settleSeconds);
             }

@@ -26,7 +26,7 @@ internal static class CategoryPage
             "ceremony.title",
             Row(steps).Spaced(16).Centered(),
             Divider(),
-            Row(Icon(out page.uiIcon, 170).With(new PopsIn())).Centered(),
+            Row(Icon(out page.uiIcon, 170).PoppingIn()).Centered(),
             Text(out page.uiTextCategory, 34, FontWeight.Heavy).Centered(),
             Paragraph(out var rule).TextSized(Theme.ButtonText).Centered().Tall(60),
             Ceremony.Onward("ceremony.judge", page.DoOnComplete));

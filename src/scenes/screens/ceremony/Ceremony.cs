@@ -42,7 +42,7 @@ internal static class Ceremony
         var tribes = new UiObject("Tribes").Tall(GuestHeight).Containing(new UiObject("Table").With(table));
         var sheet = Sheet(
             "ceremony.title",
-            Row(Icon(out page.uiEmblem, 150).With(new PopsIn()), Paragraph("ceremony.welcome").TextSized(21).Growing())
+            Row(Icon(out page.uiEmblem, 150).PoppingIn(), Paragraph("ceremony.welcome").TextSized(21).Growing())
                 .Spaced(20),
             Well(tribes),
             Onward("ceremony.begin", page.OnComplete));
@@ -52,7 +52,7 @@ internal static class Ceremony
     private static UiObject Guest(string badge, UiObject name, int order)
     {
         var tile = new UI_Tile();
-        var icon = Icon(badge, 84).Part(out tile.uiIcon).With(new PopsIn(0.2f + (0.15f * order)));
+        var icon = Icon(badge, 84).Part(out tile.uiIcon).PoppingIn(0.2f + (0.15f * order));
         return Column(Row(icon).Centered(), name.Wrapping().Centered().Part(out tile.uiText))
             .Spaced(4)
             .Padded(new Insets(5, 0))
@@ -65,12 +65,12 @@ internal static class Ceremony
         var page = new UI_ConventionScreen_Prize();
         var count = new UI_PointsEffect { useUnscaledTime = true, time = 1.6f, toScale = 1.1f, endAnimScale = 1.4f };
         var name = Text(out page.textPrizeName, 40, FontWeight.Heavy).Centered().Tinted(Theme.Green).Tall(64);
-        var picture = Showcase(out page.imagePrize).Sized(280, 200).With(new PopsIn());
+        var picture = Showcase(out page.imagePrize).Sized(280, 200).PoppingIn();
         var fanfare = new SFX_Self { clip = Sounds.Get("effects/prize") };
         var sheet = Sheet(
             "ceremony.prize",
             Heading("ceremony.prize-won"),
-            Row(Icon("icons/gift", 90).With(new PopsIn(0.2f)), picture, Icon("icons/trophy", 90).With(new PopsIn(0.3f)))
+            Row(Icon("icons/gift", 90).PoppingIn(0.2f), picture, Icon("icons/trophy", 90).PoppingIn(0.3f))
                 .Spaced(36)
                 .Centered(),
             new UiObject("Amount").Tall(64).Containing(name.Wide(460).Pinned(Anchors.Center).With(count, new UiGroup())),

@@ -23,7 +23,7 @@ internal static class PointsPage
         page.objWinnerPlate = Plate(Icon("icons/trophy", 40), Heading(out _))
             .Tinted(Theme.Gold)
             .Centered()
-            .With(new PopsIn(RaceSeconds));
+            .PoppingIn(RaceSeconds);
         var window = Window(
             out var title,
             WideWindow,
@@ -55,7 +55,7 @@ internal static class PointsPage
                 name.Wide(190),
                 ProgressBar(out var bar, color: isPlayer ? Theme.Orange : Theme.Teal).Growing(),
                 Figure(out points).TextSized(Theme.HeadingText).TextAligned(TextAlign.Right).Wide(80),
-                Icon(out var medal, 48).With(new PopsIn(RaceSeconds))))
+                Icon(out var medal, 48).PoppingIn(RaceSeconds)))
             .Padded(new Insets(12, 5))
             .Tinted(isPlayer ? Theme.Meadow : Theme.Cream);
         page.Judged.Bind(result =>

@@ -50,9 +50,9 @@ internal static class EndScreens
             "ending.victory",
             NarrowWindow + 40,
             Row(
-                    Icon("icons/star", 60).With(new PopsIn(0.3f)),
-                    Icon("icons/trophy", 140).With(new PopsIn()),
-                    Icon("icons/star", 60).With(new PopsIn(0.45f)))
+                    Icon("icons/star", 60).PoppingIn(0.3f),
+                    Icon("icons/trophy", 140).PoppingIn(),
+                    Icon("icons/star", 60).PoppingIn(0.45f))
                 .Spaced(24)
                 .Centered(),
             Spoken("presenter/cheer", Paragraph("ending.praise").TextSized(Theme.ButtonText)),

@@ -46,7 +46,7 @@ internal sealed class SpeechBubble
     public UiObject Box { get; }
 
     /// <summary>A letter a frame, which outruns any reader. The buttons do not wait for it.</summary>
-    public UI_TypewriterEffect Words { get; } = new() { typeSpeed = 0.005f, doOnEnable = false };
+    public UI_TypewriterEffect Words { get; } = new() { typeSpeed = 0, doOnEnable = false };
 
     public Button Next { get; }
 

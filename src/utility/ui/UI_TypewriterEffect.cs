@@ -64,15 +64,17 @@ public sealed class UI_TypewriterEffect : Component
 
     private IEnumerator Reveal()
     {
-        yield return Wait.Seconds(typeSpeed, useUnscaled);
+        yield return Pause();
         while (IsPlaying())
         {
             Show(currentCursorLocation + 1);
-            yield return Wait.Seconds(typeSpeed, useUnscaled);
+            yield return Pause();
         }
 
         OnTypewriterCompleted?.Invoke();
     }
+
+    private Wait? Pause() => typeSpeed > 0 ? Wait.Seconds(typeSpeed, useUnscaled) : null;
 
     private void Show(int characters)
     {

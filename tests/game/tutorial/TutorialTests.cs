@@ -21,6 +21,7 @@ public sealed class TutorialTests
         {
             heard.Add(key);
             AssertTextIsClearOfTarget(game);
+            Assert.True(key != "tutorial.food" || game.Shows(Localization.Get("tutorial.cheer-worker")));
         });
         Assert.Empty(OnOffer());
         game.Obey();
@@ -135,6 +136,20 @@ public sealed class TutorialTests
         game.Choose(Berries);
         game.Step(2);
         Assert.Empty(ShownHints());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HintsLieJustUnderTheDate(bool hasNotch)
+    {
+        using var game = Play.Menu();
+        Display.Cutouts = hasNotch ? [new Rect(600, 690, 80, 30)] : [];
+        game.StartNewGame();
+
+        var date = UiCanvas.ScreenRect((UiObject)game.Find("Date"));
+        var hint = UiCanvas.ScreenRect((UiObject)game.Find("hints.first-house"));
+        Assert.InRange(date.Y - hint.MaxY, 0, 20);
     }
 
     private static List<int> OnOffer() => M_BuildingManager.SGetAvailableToBuildBuildings()!

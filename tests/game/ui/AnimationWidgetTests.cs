@@ -66,6 +66,37 @@ public sealed class AnimationWidgetTests : IDisposable
         Assert.Equal(Color.Blue, fill.Color);
     }
 
+    [Fact]
+    public void EffectsOnDemandWaitToBeAskedAndEachReportsOnce()
+    {
+        var (fill, image, label) = (new Fill { Color = Color.Red }, new Image { Color = Color.Red }, new Label("10"));
+        var ends = 0;
+        var scale = new UI_AnimScaleOnDemand { scaleY = true, scaleYTo = 3, durationY = 0.2f, OnComplete = new(End) };
+        var blend = new UI_InterpolateGraphicColOnDemand { target = Show(fill), useToColor = true, toColor = Color.Blue, time = 0.2f };
+        var lerp = new UI_ColorLerpTriggered { toColor = Color.Blue, duration = 0.2f, onDisableResetColor = true, onCompleteRun = new(End) };
+        var count = new UI_NumberInterpolation { endValue = 50, duration = 0.2f, onCompleteCallback = End };
+        var box = Show(image, scale, blend, lerp);
+        Show(label, count);
+
+        _host.Run(0.5f);
+        Assert.Equal((Vector2.One, Color.Red, Color.Red, "10"), State());
+
+        scale.Run();
+        blend.Run(End);
+        lerp.Trigger();
+        count.StartInterpolation();
+        _host.Run(1);
+        Assert.Equal((new Vector2(1, 3), Color.Blue, Color.Blue, "50"), State());
+        Assert.Equal(4, ends);
+
+        box.SetActive(false);
+        Assert.Equal(Color.Red, image.Color);
+
+        void End() => ends++;
+
+        (Vector2, Color, Color, string) State() => (box.LocalScale, fill.Color, image.Color, label.Text);
+    }
+
     [Theory]
     [InlineData(true, "Hi. Yo")]
     [InlineData(false, "Hi.")]

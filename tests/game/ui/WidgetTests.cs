@@ -53,6 +53,56 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((1, 0), (left.Softness, right.Softness));
     }
 
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 2)]
+    [InlineData(false, true, 3)]
+    public void AWatcherFiresOnTheStateItWaitsForAndAgainOnlyIfAsked(bool onActivation, bool reperform, int expected)
+    {
+        var fired = 0;
+        var watched = new UiObject("Watched");
+        _canvas.Containing(watched).With(new UI_DoOnObjectActivation
+        {
+            objectToListen = watched,
+            onActivation = onActivation,
+            reperform = reperform,
+            onActivationEvent = new(() => fired++),
+        });
+
+        foreach (var isActive in (bool[])[false, true, false, true, false])
+        {
+            watched.SetActive(isActive);
+            _host.Run(0.1f);
+        }
+
+        Assert.Equal(expected, fired);
+    }
+
+    [Fact]
+    public void KeepersPutTheirObjectsRightAtTheStart()
+    {
+        var box = new UiObject("Kept").With(new UI_KeepScale { targetScale = new Vector3(2, 3, 1) }, new UI_AdjustmentTest());
+        var (camera, filter) = (new Camera(), new SpriteRenderer());
+        _canvas.Containing(box);
+        SceneDirector.Add(new SceneObject("Camera").With(camera, filter, new TreePostEffects()));
+
+        _host.Step();
+
+        Assert.Equal((new Vector2(2, 3), new Vector2(0, 0.5f)), (box.LocalScale, box.Pivot));
+        Assert.Same(filter.OwnMaterial, camera.PostEffect);
+    }
+
+    [Fact]
+    public void ADependencyRowShowsTheFirstMoodThatSuffices()
+    {
+        var row = new UI_RowDependency { buildingName = new Label(), moodText = new Label() };
+
+        row.Setup("Kiln", 0.5f);
+
+        Assert.Equal("required mood     51", row.moodText.Text);
+        Assert.Throws<ArgumentException>(() => row.Setup("Kiln", -0.1f));
+    }
+
     [Fact]
     public void ABandBetweenOnePointAndItselfIsEmpty()
     {

@@ -64,7 +64,9 @@ public sealed class UI_VerticalScrollDoubleSoftMask : ScrollFade
 
     private float m_startY;
 
-    protected override void RememberStart() => m_startY = scrollRect.Content.Position.Y;
+    // A list may be shown again where it was left, so its start is where it would stand unscrolled.
+    protected override void RememberStart() =>
+        m_startY = scrollRect.Content.Position.Y - (scrollRect.Content.WorldRect.MaxY - scrollRect.Box.WorldRect.MaxY);
 
     protected override void OnScrolled(Vector2 position) => Fade(topGradientMask, scrollRect.Content.Position.Y - m_startY);
 }

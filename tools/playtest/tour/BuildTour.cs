@@ -25,6 +25,7 @@ internal static class BuildTour
         game.Employ(game.Build(BerryGatherers));
         WalkResearch(tour, game);
         WalkLateGame(tour, game);
+        CheckEveryBuilding(tour, game);
     }
 
     private static void WalkResearch(Tour tour, GameDriver game)
@@ -64,5 +65,24 @@ internal static class BuildTour
         game.Click("Starter2");
         game.Click("id11");
         tour.Stop(game, "tree-late");
+    }
+
+    private static void CheckEveryBuilding(Tour tour, GameDriver game)
+    {
+        var ids = M_BuildingManager.SGetBuildingsTemplates().data.ConvertAll(template => template.m_id);
+        foreach (var id in ids)
+        {
+            UI_TechTreeHelper.SGenerateForBuilding(id);
+            tour.Check(game, $"tree-{id}");
+        }
+
+        game.CloseScreens();
+        game.Click("BuildButton");
+        foreach (var id in ids)
+        {
+            game.Click($"id{id}");
+            tour.Check(game, $"info-{id}");
+            game.Click("Previous");
+        }
     }
 }

@@ -42,7 +42,8 @@ internal static class MenuTour
         tour.Stop(game, "load-failed");
 
         SceneDirector.Load(SceneNames.Logo);
-        tour.Stop(game, "logo", settleSeconds: 0.05f);
+        game.WaitUntil(() => game.Scene == SceneNames.Logo);
+        tour.Stop(game, "logo", settleSeconds: 0);
     }
 
     private static void WalkSettings(Tour tour, GameDriver game)

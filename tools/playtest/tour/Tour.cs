@@ -28,16 +28,22 @@ public sealed class Tour(Options options)
     /// <summary>Lets the screen settle, checks it, and takes its picture if there is a folder for it.</summary>
     public void Stop(GameDriver game, string name, float settleSeconds = 0.3f)
     {
-        InputQueue.MoveMouse(-Vector2.One);
-        game.Run(settleSeconds);
-        game.Draw();
+        Check(game, name, settleSeconds);
         _stops++;
-        NoteScreens(game);
-        _problems.AddRange(ScreenAudit.Problems().Select(problem => $"{_leg}-{name}: {problem}"));
         if (options.Text("out") is { } folder)
         {
             game.Picture(Path.Combine(folder, $"{_leg}-{name}.png"));
         }
+    }
+
+    /// <summary>A stop without a picture, for a screen that has been seen already with other texts.</summary>
+    public void Check(GameDriver game, string name, float settleSeconds = 0.05f)
+    {
+        InputQueue.MoveMouse(-Vector2.One);
+        game.Run(settleSeconds);
+        game.Draw();
+        NoteScreens(game);
+        _problems.AddRange(ScreenAudit.Problems().Select(problem => $"{_leg}-{name}: {problem}"));
     }
 
     private void NoteScreens(GameDriver game)

@@ -47,7 +47,12 @@ public class ScriptFuzzTests
         }
         else
         {
-            Assert.Contains(error, ErrorOf(source)?.Message);
+            // How deep is too deep depends on the stack, and a test runner's may be roomy enough for all of this.
+            Exception? thrown = null;
+            var thread = new Thread(() => thrown = Record.Exception(() => Granary.NewInterpreter().Process(source)), 1 << 20);
+            thread.Start();
+            thread.Join();
+            Assert.Contains(error, thrown?.Message);
         }
 
         static string Repeat(string text) => string.Concat(Enumerable.Repeat(text, 100_000));

@@ -22,15 +22,9 @@ internal static class GameMenuScreen
                     TextButton("hud.stop-replay").Growing().OnClick(game.StopReplay))
                 .With(new UI_SaveReplayButton()),
             Actions(
-                TextButton("hud.quit").Growing().OnClick(() => Quit(game)),
+                TextButton("hud.quit").Growing().OnClick(game.QuitApplication),
                 TextButton("hud.leave").Growing().OnClick(() => game.LeaveTo(SceneNames.MainMenu)),
                 TextButton("hud.continue", Tone.Main).Growing().With(new UI_ButtonBack())));
         return Screen("GameMenu", window).With(menu);
-    }
-
-    private static void Quit(M_GameHelper game)
-    {
-        game.QuitScene();
-        game.QuitApplication();
     }
 }

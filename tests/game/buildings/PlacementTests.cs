@@ -34,6 +34,19 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void ABuildingThatAppearsUnderFogIsRefused()
+    {
+        using var game = Play.NewGame();
+        var tent = game.Template("Hide Tent");
+        game.Choose(tent.m_id).Owner.Position = new BuildSites(tent).All(underFogToo: true).First(M_MapManager.SIsHidden);
+
+        M_EventsManager.SPublishEvent(new EV_ComPlaceBuilding(game.Carried.GetPosition()));
+        game.Step(2);
+
+        Assert.Empty(game.Buildings);
+    }
+
+    [Fact]
     public void AcceptingLooksAtWhereTheBuildingIsNow()
     {
         using var game = Sandbox.Open();

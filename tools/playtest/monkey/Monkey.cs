@@ -74,12 +74,6 @@ public sealed class Monkey : IDisposable
 
     private void Check()
     {
-        if (_moves.IsBeingTaught)
-        {
-            Note($"follow the tutorial from {_game.Saying}");
-            _game.FollowTutorial();
-        }
-
         new WayOut(_game, _moves).Find();
         _game.Step(3);
         if (_game.Scene == SceneNames.Game)

@@ -62,7 +62,7 @@ internal sealed partial class MonkeyMoves
     }
 
     /// <summary>Clicks what the tutorial points at, or its button.</summary>
-    public void FollowThePresenter()
+    private void FollowThePresenter()
     {
         if (game.Guide.Target is { } target)
         {
@@ -95,6 +95,8 @@ internal sealed partial class MonkeyMoves
     /// <summary>A building, a settler, a pterodactyl: whatever on the map answers to the pointer.</summary>
     private void ClickInWorld()
     {
+        // The last click may have asked for another scene.
+        game.Step();
         if (!IsInGame || SceneDirector.Root.GetAllInChildren<HitMesh>() is not [_, ..] targets)
         {
             ClickControl();

@@ -7,7 +7,7 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
 
     private static readonly string[] s_typedTexts = ["@log", "@gv", "@q", "@", "1 / 0", "x = \"żółw", "M_ScoreManager.SGetPoints()"];
 
-    public bool IsBeingTaught => IsInGame && game.IsShown("Tutorial/Guide") && game.Guide.IsTeaching;
+    private bool IsBeingTaught => IsInGame && game.IsShown("Tutorial/Guide") && game.Guide.IsTeaching;
 
     private bool IsInGame => game.Scene == SceneNames.Game;
 
@@ -61,6 +61,16 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
         game.Host.FrameSeconds = frameSeconds;
     }
 
+    public void FinishAnyTutorial()
+    {
+        if (IsBeingTaught)
+        {
+            note($"follow the tutorial from {game.Saying}");
+            game.Step(2);
+            game.FollowTutorial();
+        }
+    }
+
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     private T Pick<T>(IReadOnlyList<T> choices, Func<T, float> weightOf)
@@ -69,11 +79,18 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
         return choices.FirstOrDefault(choice => (left -= weightOf(choice)) < 0, choices[0]);
     }
 
-    private void PressKey()
+    private void PressKey() => Press(Pick(Enum.GetValues<Key>()));
+
+    // The log is where the console reports a line that makes no sense.
+    private void Press(Key key)
     {
-        var key = Pick(Enum.GetValues<Key>());
         note($"press {key}");
-        game.Press(key, random.NextSingle() / 4);
+        var faults = game.ExpectFaults(() => game.Press(key, random.NextSingle() / 4));
+        faults.RemoveAll(fault => fault.Message.Contains($"{nameof(Interpreter)}.{nameof(Interpreter.Process)}("));
+        if (faults.Count > 0)
+        {
+            throw new PlaytestException(faults[0].Message);
+        }
     }
 
     private void TypeLine()
@@ -81,6 +98,10 @@ internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action
         var text = Pick(s_typedTexts);
         note($"type {text}");
         game.Type(text);
+        if (random.Next(2) == 0)
+        {
+            Press(Key.Enter);
+        }
     }
 
     private void Resize()

@@ -1,6 +1,6 @@
 namespace Flintmere.Playtest;
 
-/// <summary>Proves that ordinary clicks get the calendar running again, or lead to the main menu.</summary>
+/// <summary>Proves that ordinary clicks finish the tutorial and get the calendar running again, or lead to the main menu.</summary>
 internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
 {
     private const int MostTries = 120;
@@ -12,8 +12,8 @@ internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
 
     private int? Today => game.Scene == SceneNames.Game ? game.Day : null;
 
-    /// <summary>A lesson or an ending holds the time for as long as it likes.</summary>
-    private bool MayHoldTime => game.Scene != SceneNames.Game || game.Screen is not null || moves.IsBeingTaught;
+    /// <summary>An ending holds the time for as long as it likes.</summary>
+    private bool MayHoldTime => game.Scene != SceneNames.Game || game.Screen is not null;
 
     public void Find()
     {
@@ -25,6 +25,7 @@ internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
                 return;
             }
 
+            moves.FinishAnyTutorial();
             start ??= Today;
             var exit = MonkeyMoves.Reachable().Where(control => s_exits.Contains(control.Owner.Name))
                 .MinBy(control => Array.IndexOf(s_exits, control.Owner.Name));

@@ -42,7 +42,7 @@ public sealed partial class UT_BuildSystem
             ProcessDirectedBuilding(m_currentBuildingObj, m_tilesHighlighted);
         }
 
-        m_occupied = !(IsFreeOfObstacles() && FitsTerrain() && FitsResource() && KeepsClearOfBuildings());
+        m_occupied = !(IsFreeOfObstacles() && FitsTerrain() && FitsResource() && KeepsClearOfBuildings() && IsInSight());
         TintBuilding();
     }
 
@@ -150,6 +150,10 @@ public sealed partial class UT_BuildSystem
 
         return fits;
     }
+
+    // Under fog a building could be neither seen nor clicked. A replay does not record what was uncovered.
+    private bool IsInSight() =>
+        M_ReplayManager.SIsPlaying() || !M_MapManager.SIsHidden(M_MapManager.STerrainCellToWorld(m_currentMiddleTile));
 
     private bool KeepsClearOfBuildings() =>
         !m_tilesHighlighted.Exists(cell => M_MapManager.SIsOnTileBuilding(cell)

@@ -19,11 +19,12 @@ public sealed class UI_LogPanel : SingletonComponent<UI_LogPanel>
 
     protected override void OnEnabled()
     {
-        SSetLog(M_LogManager.SGetLogBuffer());
-
-        // The newest lines, which are the ones looked for, are at the end. The warm-up shows nothing and need not measure.
+        // The warm-up shows nothing, and the log is far too long to be set for nothing.
         if (M_ScreenManager.HasInstance && M_ScreenManager.SGetCurrentScreen() == Owner)
         {
+            SSetLog(M_LogManager.SGetLogBuffer());
+
+            // The newest lines, which are the ones looked for, are at the end.
             Box.UpdateLayout();
             uiLogText.Owner.GetInParents<ScrollView>()?.NormalizedPosition = Vector2.Zero;
         }

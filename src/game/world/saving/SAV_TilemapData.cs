@@ -20,7 +20,7 @@ public sealed class SAV_TilemapData
     public static SAV_TilemapData Create(string tilemapScenePath)
     {
         var tilemap = GetTilemap(tilemapScenePath);
-        var saved = new List<MAP_Tile>(tilemap.Bounds.Cells().Count(tilemap.HasTile));
+        var saved = new List<MAP_Tile>(tilemap.Bounds.Count);
         foreach (var cell in tilemap.Bounds.ByColumn())
         {
             var tile = tilemap.GetTile(cell);

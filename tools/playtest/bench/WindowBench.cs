@@ -12,6 +12,10 @@ internal sealed class WindowBench(GameDriver game, string path)
 
     private const int Launches = 5;
     private const int Loads = 10;
+
+    /// <summary>The map and its figures come in over the first frames of the scene.</summary>
+    private const int FramesUntilPlayable = 10;
+
     private const int ZoomNotches = 20;
     private const double SettlingSeconds = 0.4;
     private const double SampleSeconds = 4;
@@ -64,7 +68,11 @@ internal sealed class WindowBench(GameDriver game, string path)
         game.AwaitGame();
         var watch = Stopwatch.StartNew();
         TracedProgram.Click();
-        _program.AwaitScene(SceneNames.Game);
+        for (var frame = 0; frame < FramesUntilPlayable; frame++)
+        {
+            _program.AwaitScene(SceneNames.Game);
+        }
+
         var seconds = watch.Elapsed.TotalSeconds;
         _program.FramesFor(SettlingSeconds);
         if (game.Screen is not null)

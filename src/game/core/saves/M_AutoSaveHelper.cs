@@ -11,6 +11,7 @@ public sealed class M_AutoSaveHelper : Component
             ? M_GameplayResources.SGetMaxYears() + 1
             : M_GameplayResources.SGetNormalGameEndYear();
         M_EventsManager.SAddListener<EventPeriodicReportCreated>(OnReport);
+        M_EventsManager.SAddListener<EventMapProcessed>(_ => M_SaveManager.SRehearse());
     }
 
     private void OnReport(EventPeriodicReportCreated e)

@@ -18,6 +18,7 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
 
     private readonly string m_persistentDataPath = App.DataFolder;
     private int m_currentAutosaveId = AUTOSAVE1;
+    private bool m_hasRehearsed;
 
     // Whatever touches the slots next waits for this first.
     private Task<bool> m_runningWrite = Task.FromResult(true);
@@ -46,6 +47,19 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
     public static Task<bool> SAutoSaveAsync() => Instance.WriteSlot(Instance.TakeAutosaveSlot());
 
     public static ObjectGraphSerializer SGetBinaryFormatter() => Instance.GetBinaryFormatter();
+
+    /// <summary>
+    /// The first save of a run takes several times as long as any other, while its code is compiled. This gets that
+    /// over with, and writes nothing.
+    /// </summary>
+    public static void SRehearse()
+    {
+        if (!Instance.m_hasRehearsed && !M_GameHelper.SHasLoadFailed())
+        {
+            Instance.m_hasRehearsed = true;
+            SGetBinaryFormatter().ToBytes(ManagerTable.All<UT_ISavable>().ConvertAll(manager => manager.GetSav()));
+        }
+    }
 
     public ObjectGraphSerializer GetBinaryFormatter() => UT_Algorithms.GetCustomBinaryFormatter();
 

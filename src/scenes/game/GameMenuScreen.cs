@@ -22,9 +22,16 @@ internal static class GameMenuScreen
                     TextButton("hud.stop-replay").Growing().OnClick(game.StopReplay))
                 .With(new UI_SaveReplayButton()),
             Actions(
-                TextButton("hud.quit").Growing().OnClick(game.QuitApplication),
+                TextButton("hud.quit").Growing().OnClick(() => Quit(game)),
                 TextButton("hud.leave").Growing().OnClick(() => game.LeaveTo(SceneNames.MainMenu)),
                 TextButton("hud.continue", Tone.Main).Growing().With(new UI_ButtonBack())));
         return Screen("GameMenu", window).With(menu);
+    }
+
+    // The rest of this frame still runs, and must not run the game's components on emptied managers.
+    private static void Quit(M_GameHelper game)
+    {
+        game.LeaveTo(SceneNames.Logo);
+        game.QuitApplication();
     }
 }

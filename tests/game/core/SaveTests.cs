@@ -27,6 +27,20 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void QuittingFromAGameEndsThatGameFirst()
+    {
+        using var game = Play.NewGame();
+        game.Build("Hide Tent");
+        game.Click("MenuButton");
+
+        game.Click("hud.quit");
+
+        Assert.True(App.IsQuitRequested);
+        Assert.Null(M_GameplayResources.SGetData());
+        game.Restart();
+    }
+
+    [Fact]
     public void DamagedMetadataCostsOnlyItsOwnSlot()
     {
         using var game = Play.NewGame();

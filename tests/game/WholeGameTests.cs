@@ -38,7 +38,8 @@ public sealed class WholeGameTests
     /// <summary>What would be saved now, and what the game works out anew after a load.</summary>
     private static HashSet<string> State(GameDriver game)
     {
-        var records = ManagerTable.All<UT_ISavable>().ToDictionary(manager => manager.GetType().Name, manager => manager.GetSav());
+        var records = ManagerTable.All<UT_ISavable>()
+            .ToDictionary(manager => manager.GetType().Name, manager => manager.GetSav());
         var figures = new
         {
             Prices = Town.Templates.ConvertAll(template => M_BuildingManager.SGetBuildingCost(template.m_id)),
@@ -47,7 +48,8 @@ public sealed class WholeGameTests
             Town.FoodSurplus,
             Research = M_BuildingManager.SGetTechPerMonth(),
             Score = M_ScoreManager.SGetScorables().Select(item => item.GetPoints()),
-            Moods = game.Settlers.Select(settler => (settler.GetOverallMood(), settler.GetMoodBonus(), settler.GetUpkeepPerPeriod())),
+            Moods = game.Settlers.Select(
+                settler => (settler.GetOverallMood(), settler.GetMoodBonus(), settler.GetUpkeepPerPeriod())),
             Places = game.Buildings.Select(building => (building.GetPosition(), building.GetState())),
             FreeSites = new BuildSites(Town.Templates[0]).All(),
         };

@@ -38,6 +38,9 @@ static IEnumerable<Exception> Causes(Exception error) =>
 static void Preview(string picture, string[] arguments)
 {
     var scaleText = arguments.SkipWhile(argument => argument != "--scale").ElementAtOrDefault(1) ?? "";
-    var sheet = new ContactSheet(Numbers.TryParse(scaleText, out var scale) ? scale : 1, arguments.Contains("--frames"));
-    sheet.Save(Drawing.Load(arguments.Where(IsSvg).Select(path => (Path.GetFileNameWithoutExtension(path), path))), picture);
+    var sheet =
+        new ContactSheet(Numbers.TryParse(scaleText, out var scale) ? scale : 1, arguments.Contains("--frames"));
+    sheet.Save(
+        Drawing.Load(arguments.Where(IsSvg).Select(path => (Path.GetFileNameWithoutExtension(path), path))),
+        picture);
 }

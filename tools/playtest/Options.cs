@@ -6,7 +6,8 @@ public sealed class Options(params string[] words)
     public bool Has(string name) => words.Contains($"--{name}");
 
     public string? Text(string name) => Has(name)
-        ? words.ElementAtOrDefault(Array.IndexOf(words, $"--{name}") + 1) ?? throw new ArgumentException($"--{name} needs a value.")
+        ? words.ElementAtOrDefault(Array.IndexOf(words, $"--{name}") + 1)
+            ?? throw new ArgumentException($"--{name} needs a value.")
         : null;
 
     public int Number(string name, int fallback) => Text(name) is { } text ? int.Parse(text) : fallback;

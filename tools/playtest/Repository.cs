@@ -1,6 +1,8 @@
 namespace Flintmere.Playtest;
 
-/// <summary>The working copy that this program was built in, for what looks at sources rather than at the game.</summary>
+/// <summary>
+/// The working copy that this program was built in, for what looks at sources rather than at the game.
+/// </summary>
 public static class Repository
 {
     public static string PathOf(string relative)

@@ -1,6 +1,8 @@
 namespace Flintmere.Desktop;
 
-/// <summary>Hands SDL's events to the engine. They are read from its queue, because polling loses quick clicks.</summary>
+/// <summary>
+/// Hands SDL's events to the engine. They are read from its queue, because polling loses quick clicks.
+/// </summary>
 internal sealed unsafe class EventPump(GameWindow window)
 {
     public void Pump()

@@ -20,7 +20,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
         }
 
-        PlatformException.ThrowUnless(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+        PlatformException.ThrowUnless(
+            SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO),
+            "There is no display to open a window on");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -47,7 +49,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Only while a field is being typed in; otherwise an input method would swallow the camera keys.</summary>
+    /// <summary>
+    /// Only while a field is being typed in; otherwise an input method would swallow the camera keys.
+    /// </summary>
     public bool AcceptsText
     {
         get;

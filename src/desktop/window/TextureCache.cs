@@ -1,6 +1,8 @@
 namespace Flintmere.Desktop;
 
-/// <summary>The renderer's copies of the engine's textures. Those no longer drawn make way when memory gets short.</summary>
+/// <summary>
+/// The renderer's copies of the engine's textures. Those no longer drawn make way when memory gets short.
+/// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     private const int BudgetBytes = 48 << 20;
@@ -11,7 +13,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private long _bytes;
     private ulong _now;
 
-    /// <summary>Between two pictures: drops what is over the budget, and gets on with the pages that are wanted.</summary>
+    /// <summary>
+    /// Between two pictures: drops what is over the budget, and gets on with the pages that are wanted.
+    /// </summary>
     public void Maintain()
     {
         _now = SDL_GetTicks();

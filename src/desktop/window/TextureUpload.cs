@@ -1,6 +1,8 @@
 namespace Flintmere.Desktop;
 
-/// <summary>The renderer's copy of one texture. A page is sent a few rows at a time, and so is never held twice.</summary>
+/// <summary>
+/// The renderer's copy of one texture. A page is sent a few rows at a time, and so is never held twice.
+/// </summary>
 internal sealed unsafe class TextureUpload : IDisposable
 {
     /// <summary>The bytes R, G, B, A, as a little-endian machine reads them.</summary>
@@ -17,7 +19,12 @@ internal sealed unsafe class TextureUpload : IDisposable
     {
         _source = source;
         _page = source.OpenPage();
-        Handle = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, source.Width, source.Height);
+        Handle = SDL_CreateTexture(
+            renderer,
+            Format,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            source.Width,
+            source.Height);
         PlatformException.ThrowUnless(Handle is not null, "The graphics driver refused a texture");
     }
 

@@ -22,7 +22,8 @@ public sealed class Animator(params IReadOnlyList<AnimationClip> clips) : Compon
 
     public void Play(string state)
     {
-        Current = Find(state) ?? throw new ArgumentException($"\"{Owner?.Name}\" has no clip \"{state}\".", nameof(state));
+        Current = Find(state)
+            ?? throw new ArgumentException($"\"{Owner?.Name}\" has no clip \"{state}\".", nameof(state));
         Rewind();
         Current.Pose?.Invoke(0);
     }

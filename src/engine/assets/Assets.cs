@@ -27,7 +27,8 @@ public static class Assets
 
     public static IEnumerable<string> Addresses => s_registered.Keys.Concat(Files.Keys);
 
-    private static Dictionary<string, string> Files => s_files ??= YamlFile.Index(Path.Combine(ContentFolder.Root, "data"));
+    private static Dictionary<string, string> Files =>
+        s_files ??= YamlFile.Index(Path.Combine(ContentFolder.Root, "data"));
 
     /// <summary>Lets data files name the assembly's classes in tags such as <c>!PrizeFood</c>.</summary>
     public static void RegisterTypes(Assembly assembly) => s_assemblies.Add(assembly);

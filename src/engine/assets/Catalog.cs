@@ -12,5 +12,7 @@ internal sealed class Catalog<T>(string kind, Func<IEnumerable<(string Address, 
     public bool Has(string address) => _items.Value.ContainsKey(address);
 
     public T Get(string address) =>
-        _items.Value.TryGetValue(address, out var item) ? item : throw new ContentException($"There is no {kind} \"{address}\".");
+        _items.Value.TryGetValue(address, out var item)
+            ? item
+            : throw new ContentException($"There is no {kind} \"{address}\".");
 }

@@ -56,7 +56,8 @@ internal sealed class YamlBinder(string path)
             {
                 _ when type == typeof(string) => text,
                 _ when type == typeof(Guid) => Guid.Parse(text),
-                _ when type == typeof(Color) => Color.TryParse(text, out var color) ? color : throw new FormatException(),
+                _ when type == typeof(Color) =>
+                    Color.TryParse(text, out var color) ? color : throw new FormatException(),
                 { IsEnum: true } => Enum.Parse(type, text),
                 { IsValueType: true } => Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
                 _ => Assets.Get(text, type),
@@ -66,7 +67,8 @@ internal sealed class YamlBinder(string path)
         {
             throw Fault(node, error.Message, error);
         }
-        catch (Exception error) when (error is FormatException or ArgumentException or OverflowException or InvalidCastException)
+        catch (Exception error)
+            when (error is FormatException or ArgumentException or OverflowException or InvalidCastException)
         {
             throw Fault(node, $"\"{text}\" is no {type.Name}", error);
         }
@@ -76,7 +78,8 @@ internal sealed class YamlBinder(string path)
     {
         var count = items.Children.Count;
         var constructor = type.GetConstructors().FirstOrDefault(candidate => candidate.GetParameters() is var taken
-            && taken.All(parameter => !parameter.ParameterType.IsByRefLike && parameter.ParameterType != typeof(Vector2))
+            && taken.All(
+                parameter => !parameter.ParameterType.IsByRefLike && parameter.ParameterType != typeof(Vector2))
             && count <= taken.Length
             && count >= taken.Count(parameter => !parameter.IsOptional));
         if (constructor is null)

@@ -21,7 +21,9 @@ internal static class YamlFile
             using var reader = File.OpenText(path);
             var stream = new YamlStream();
             stream.Load(reader);
-            return stream.Documents is [var document] ? document.RootNode : throw Fault(path, 1, "expected one document");
+            return stream.Documents is [var document]
+                ? document.RootNode
+                : throw Fault(path, 1, "expected one document");
         }
         catch (YamlException error)
         {

@@ -113,6 +113,8 @@ public static class Mixer
     private static float Limit(float sample)
     {
         var excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + (LimiterRoom * MathF.Tanh(excess / LimiterRoom)), sample);
+        return excess <= 0
+            ? sample
+            : MathF.CopySign(LimiterKnee + (LimiterRoom * MathF.Tanh(excess / LimiterRoom)), sample);
     }
 }

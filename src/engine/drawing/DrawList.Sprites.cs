@@ -8,7 +8,8 @@ public sealed partial class DrawList
     private static readonly Vector2[] s_unitCorners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
 
     // A hair larger than a cell, so that rounding opens no crack between neighbours.
-    private static readonly Vector2[] s_groundCorners = [new(0, -32.05f), new(64.1f, 0), new(0, 32.05f), new(-64.1f, 0)];
+    private static readonly Vector2[] s_groundCorners =
+        [new(0, -32.05f), new(64.1f, 0), new(0, 32.05f), new(-64.1f, 0)];
 
     public void DrawSprite(Sprite sprite, in Matrix3x2 artUnitsToScreen, Color tint)
     {
@@ -82,8 +83,10 @@ public sealed partial class DrawList
 
     private static Rect NinthOf(Rect rect, SliceBorder border, float scale, int column, int row)
     {
-        ReadOnlySpan<float> xs = [rect.X, rect.X + (border.Left * scale), rect.MaxX - (border.Right * scale), rect.MaxX];
-        ReadOnlySpan<float> ys = [rect.Y, rect.Y + (border.Bottom * scale), rect.MaxY - (border.Top * scale), rect.MaxY];
+        ReadOnlySpan<float> xs =
+            [rect.X, rect.X + (border.Left * scale), rect.MaxX - (border.Right * scale), rect.MaxX];
+        ReadOnlySpan<float> ys =
+            [rect.Y, rect.Y + (border.Bottom * scale), rect.MaxY - (border.Top * scale), rect.MaxY];
         return new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
     }
 

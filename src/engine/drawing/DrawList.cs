@@ -56,7 +56,9 @@ public sealed partial class DrawList
     {
         var along = (to - from).Direction() * (width / 2);
         var side = new Vector2(-along.Y, along.X);
-        DrawQuad(null, [new(from - side, color), new(to - side, color), new(to + side, color), new(from + side, color)]);
+        DrawQuad(
+            null,
+            [new(from - side, color), new(to - side, color), new(to + side, color), new(from + side, color)]);
     }
 
     /// <summary>Four corners on the screen, in order round the edge. It is split from the first to the third.</summary>

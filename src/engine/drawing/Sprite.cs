@@ -59,7 +59,8 @@ public sealed class Sprite(string name, Rect bounds, SpriteImage[] images)
         }
 
         var best = images[index];
-        if (best.Texture.IsUploaded || Array.FindLast(images, static image => image.Texture.IsUploaded) is not { } standIn)
+        if (best.Texture.IsUploaded
+            || Array.FindLast(images, static image => image.Texture.IsUploaded) is not { } standIn)
         {
             return best;
         }
@@ -68,7 +69,9 @@ public sealed class Sprite(string name, Rect bounds, SpriteImage[] images)
         return standIn;
     }
 
-    /// <summary>How opaque the drawing is at a point, given in art units from its pivot, by its coarsest raster.</summary>
+    /// <summary>
+    /// How opaque the drawing is at a point, given in art units from its pivot, by its coarsest raster.
+    /// </summary>
     public float AlphaAt(Vector2 point)
     {
         var image = images[0];

@@ -1,6 +1,8 @@
 namespace Flintmere.Engine;
 
-/// <summary>The one way files are replaced: after a crash the target is the whole old file or the whole new one.</summary>
+/// <summary>
+/// The one way files are replaced: after a crash the target is the whole old file or the whole new one.
+/// </summary>
 public static class AtomicFile
 {
     public static void Write(string path, Action<Stream> write)
@@ -27,7 +29,9 @@ public static class AtomicFile
 
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    /// <summary>Renames an unreadable file, so that writing a fresh one does not destroy it. Answers its new path.</summary>
+    /// <summary>
+    /// Renames an unreadable file, so that writing a fresh one does not destroy it. Answers its new path.
+    /// </summary>
     public static string SetAside(string path)
     {
         var aside = path + ".damaged";

@@ -1,6 +1,8 @@
 namespace Flintmere.Engine;
 
-/// <summary>Worker tasks that the engine knows of, so that quitting can wait for a file that is being written.</summary>
+/// <summary>
+/// Worker tasks that the engine knows of, so that quitting can wait for a file that is being written.
+/// </summary>
 public static class Background
 {
     private static readonly List<Task> s_tasks = [];

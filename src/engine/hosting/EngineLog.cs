@@ -26,13 +26,22 @@ public static class EngineLog
     public static void Info(string message, [CallerFilePath] string file = "", [CallerMemberName] string method = "") =>
         Write(EngineLogLevel.Log, message, file, method);
 
-    public static void Warning(string message, [CallerFilePath] string file = "", [CallerMemberName] string method = "") =>
+    public static void Warning(
+        string message,
+        [CallerFilePath] string file = "",
+        [CallerMemberName] string method = "") =>
         Write(EngineLogLevel.Warning, message, file, method);
 
-    public static void Error(string message, [CallerFilePath] string file = "", [CallerMemberName] string method = "") =>
+    public static void Error(
+        string message,
+        [CallerFilePath] string file = "",
+        [CallerMemberName] string method = "") =>
         Write(EngineLogLevel.Error, message, file, method);
 
-    public static void Exception(Exception error, [CallerFilePath] string file = "", [CallerMemberName] string method = "") =>
+    public static void Exception(
+        Exception error,
+        [CallerFilePath] string file = "",
+        [CallerMemberName] string method = "") =>
         Write(EngineLogLevel.Exception, error.ToString(), file, method);
 
     /// <summary>Runs one callback of the frame loop; an exception is logged and answered as false.</summary>

@@ -7,7 +7,9 @@ public enum DeviceType
     Handheld,
 }
 
-/// <summary>What the program around the engine provides: the desktop window, or the headless host of the tests.</summary>
+/// <summary>
+/// What the program around the engine provides: the desktop window, or the headless host of the tests.
+/// </summary>
 public interface IHost
 {
     /// <summary>Where the player's files are kept.</summary>

@@ -10,7 +10,9 @@ public static class Rng
 
     public static void Seed(int seed) => Shared = new Random(seed);
 
-    /// <summary>At least <paramref name="min"/> and below <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// At least <paramref name="min"/> and below <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Shared.Next(min, max);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

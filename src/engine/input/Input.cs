@@ -36,7 +36,9 @@ public static class Input
 
     public static bool WasPressed(MouseButton button) => s_buttons.WasPressed((int)button);
 
-    /// <summary>What a press at this screen point would land on: the UI first, then the frontmost world object.</summary>
+    /// <summary>
+    /// What a press at this screen point would land on: the UI first, then the frontmost world object.
+    /// </summary>
     public static SceneObject? HitTest(Vector2 screen) => UiCanvas.HitTest(screen) ?? Rays.FromCamera(screen);
 
     internal static void BeginFrame()
@@ -54,7 +56,8 @@ public static class Input
             EngineLog.Guard(static next => Apply(next), entry);
 
             // What a click opened must be laid out before the next one, and a finger's arrival must be seen.
-            if (entry is { Kind: InputQueue.Kind.MouseUp } or { Kind: InputQueue.Kind.Touch, Code: (int)TouchPhase.Began })
+            if (entry is { Kind: InputQueue.Kind.MouseUp }
+                or { Kind: InputQueue.Kind.Touch, Code: (int)TouchPhase.Began })
             {
                 break;
             }

@@ -41,5 +41,10 @@ public static class InputQueue
     public static void Touch(long fingerId, Vector2 position, TouchPhase phase) =>
         Events.Enqueue(new(Kind.Touch, position, (int)phase, fingerId));
 
-    internal readonly record struct Entry(Kind Kind, Vector2 Value = default, int Code = 0, long Finger = 0, string Text = "");
+    internal readonly record struct Entry(
+        Kind Kind,
+        Vector2 Value = default,
+        int Code = 0,
+        long Finger = 0,
+        string Text = "");
 }

@@ -58,7 +58,10 @@ internal sealed class Pointer(bool isMouse)
             && clickable == Nearest<IClickHandler>(Input.HitTest(Position));
         Send<IPressHandler, PointerEvent>(pressed, Event(), static (handler, e) => handler.OnPointerUp(e));
         Send<IDragHandler, PointerEvent>(dragged, Event(), static (handler, e) => handler.OnEndDrag(e));
-        Send<IClickHandler, PointerEvent>(isClick ? clickable : null, Event(), static (handler, e) => handler.OnClick(e));
+        Send<IClickHandler, PointerEvent>(
+            isClick ? clickable : null,
+            Event(),
+            static (handler, e) => handler.OnClick(e));
     }
 
     /// <summary>Answers whether the UI took the turn of the wheel.</summary>

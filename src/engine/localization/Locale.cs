@@ -24,11 +24,15 @@ public sealed class Locale(string code, string nativeName)
         Dictionary<string, string> texts = [];
         foreach (var (table, path) in YamlFile.Index(Path.Combine(ContentFolder.Root, "text", Code)))
         {
-            var entries = YamlFile.Parse(path) as YamlMappingNode ?? throw YamlFile.Fault(path, 1, "expected name: text");
+            var entries = YamlFile.Parse(path) as YamlMappingNode
+                ?? throw YamlFile.Fault(path, 1, "expected name: text");
             foreach (var (name, text) in entries.Children)
             {
                 texts[$"{table}.{name}"] = (text as YamlScalarNode)?.Value
-                    ?? throw YamlFile.Fault(path, text.Start.Line, "expected a text; quote one that begins with a brace");
+                    ?? throw YamlFile.Fault(
+                        path,
+                        text.Start.Line,
+                        "expected a text; quote one that begins with a brace");
             }
         }
 

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Flintmere.Engine;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. An exception in a callback ends only that callback.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. An exception in a callback ends only that callback.
+/// </summary>
 public abstract class Component
 {
     private bool _enabled = true;

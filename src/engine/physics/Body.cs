@@ -1,6 +1,8 @@
 namespace Flintmere.Engine;
 
-/// <summary>Moves its object at a velocity. Bodies move every frame, for smoothness, and pass through each other.</summary>
+/// <summary>
+/// Moves its object at a velocity. Bodies move every frame, for smoothness, and pass through each other.
+/// </summary>
 public sealed class Body : Component
 {
     private static readonly LiveList<Body> s_running = new();

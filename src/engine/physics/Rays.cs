@@ -16,7 +16,9 @@ public static class Rays
         return frontmost;
     }
 
-    /// <summary>Replaces the contents of <paramref name="hits"/> by all objects under a screen point, front first.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="hits"/> by all objects under a screen point, front first.
+    /// </summary>
     public static void AllFromCamera(Vector2 screen, List<SceneObject> hits)
     {
         hits.Clear();
@@ -46,7 +48,8 @@ public static class Rays
         var meshes = HitMesh.Running;
         return Enumerable.Range(0, meshes.Count)
             .Select(i => meshes[i])
-            .Where(hit => hit?.Mesh?.Overlaps(Rect.Between(hit.Owner.ToLocal(ray.Min), hit.Owner.ToLocal(ray.Max))) == true)
+            .Where(hit =>
+                hit?.Mesh?.Overlaps(Rect.Between(hit.Owner.ToLocal(ray.Min), hit.Owner.ToLocal(ray.Max))) == true)
             .MaxBy(hit => hit!.Owner.ToWorld(hit.Mesh!.Bounds.Max).Y)?.Owner;
     }
 }

@@ -48,7 +48,10 @@ public static class SceneDirector
 
     /// <summary>The first active object with this name, or at this path of names below any object.</summary>
     public static SceneObject? Find(string path) =>
-        First(Root, path, static (candidate, wanted) => candidate.Find(wanted) is { IsActive: true } found ? found : null);
+        First(
+            Root,
+            path,
+            static (candidate, wanted) => candidate.Find(wanted) is { IsActive: true } found ? found : null);
 
     public static SceneObject? FindWithTag(string tag) =>
         First(Root, tag, static (candidate, wanted) => candidate.Tag == wanted ? candidate : null);

@@ -35,7 +35,9 @@ public interface INetworkStatus
     bool IsReachable { get; }
 }
 
-/// <summary>The services beyond the program. One that the host does not provide reports failure and sends nothing.</summary>
+/// <summary>
+/// The services beyond the program. One that the host does not provide reports failure and sends nothing.
+/// </summary>
 public sealed record OutsideServices
 {
     private static readonly Unavailable s_unavailable = new();

@@ -29,7 +29,8 @@ public sealed class Camera : Component
 
     public Rect View => Rect.Around(Owner.Position.XY(), Display.Size.ToVector() / PixelsPerUnit);
 
-    public Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(PixelsPerUnit);
+    public Matrix3x2 WorldToScreenMatrix =>
+        Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(PixelsPerUnit);
 
     public Vector3 ScreenToWorld(Vector2 screen) => (View.Min + (screen / PixelsPerUnit)).WithZ();
 

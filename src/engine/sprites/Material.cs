@@ -62,5 +62,6 @@ public sealed class Material(string name)
         return copy;
     }
 
-    private void UpdateTint() => Tint = GetColor(ColorProperty) * Color.Lerp(Color.White, s_gloom, GetFloat(DarknessProperty));
+    private void UpdateTint() =>
+        Tint = GetColor(ColorProperty) * Color.Lerp(Color.White, s_gloom, GetFloat(DarknessProperty));
 }

@@ -8,7 +8,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldRenderer
 
     public bool FlipX { get; set; }
 
-    /// <summary>The object whose y this sorts by, so that the pieces of one thing stay together. Its own by default.</summary>
+    /// <summary>
+    /// The object whose y this sorts by, so that the pieces of one thing stay together. Its own by default.
+    /// </summary>
     public SceneObject? SortAnchor { get; set; }
 
     /// <summary>Added to the sorting y: a little below zero puts a piece in front of its fellows.</summary>

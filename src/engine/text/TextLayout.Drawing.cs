@@ -66,7 +66,10 @@ public sealed partial class TextLayout
             }
             else if (style.Icon is { } icon && !isOutline)
             {
-                pen.DrawIcon(icon, new Rect(ems, (FontFace.CapHeight - IconSize) / 2, shaped.Advance, IconSize), color.A);
+                pen.DrawIcon(
+                    icon,
+                    new Rect(ems, (FontFace.CapHeight - IconSize) / 2, shaped.Advance, IconSize),
+                    color.A);
             }
 
             ems += shaped.Advance;

@@ -118,7 +118,8 @@ public sealed partial class TextLayout
             else
             {
                 var end = start + 1;
-                while (end < text.Length && !IsBlank(text[end]) && styles[end].Weight == weight && styles[end].Icon is null)
+                while (end < text.Length && !IsBlank(text[end]) && styles[end].Weight == weight
+                    && styles[end].Icon is null)
                 {
                     end++;
                 }
@@ -151,7 +152,9 @@ public sealed partial class TextLayout
         Size = new Vector2(widest, LineCount * LineHeight);
     }
 
-    /// <summary>Finds the narrowest measure that needs no more lines, so that no word dangles under a full line.</summary>
+    /// <summary>
+    /// Finds the narrowest measure that needs no more lines, so that no word dangles under a full line.
+    /// </summary>
     private void EvenOutLines()
     {
         var count = LineCount;
@@ -166,7 +169,9 @@ public sealed partial class TextLayout
         BreakLines(wideEnough);
     }
 
-    /// <summary>Where the line that starts here ends, and where the next starts: past the text, if there is none.</summary>
+    /// <summary>
+    /// Where the line that starts here ends, and where the next starts: past the text, if there is none.
+    /// </summary>
     private (int End, int Next) FindBreak(int start, float width)
     {
         var text = _markup.Characters;

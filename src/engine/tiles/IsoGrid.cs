@@ -17,7 +17,8 @@ public static class IsoGrid
     }
 
     /// <summary>The point measured in cells.</summary>
-    public static Vector2 WorldToGrid(Vector2 world) => new((world.Y / 2) + (world.X / 4), (world.Y / 2) - (world.X / 4));
+    public static Vector2 WorldToGrid(Vector2 world) =>
+        new((world.Y / 2) + (world.X / 4), (world.Y / 2) - (world.X / 4));
 
     /// <summary>The point itself when it lies on these cells, and otherwise a point of their edge.</summary>
     public static Vector2 Clamp(Vector2 world, CellBounds cells)

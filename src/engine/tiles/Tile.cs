@@ -3,7 +3,9 @@ namespace Flintmere.Engine;
 /// <summary>What a cell shows.</summary>
 public record struct TileData(Sprite? Sprite);
 
-/// <summary>An asset that fills cells of a <see cref="Tilemap"/>. Its sprite's pivot lies on the cell's centre.</summary>
+/// <summary>
+/// An asset that fills cells of a <see cref="Tilemap"/>. Its sprite's pivot lies on the cell's centre.
+/// </summary>
 public abstract class Tile
 {
     public string Name { get; set; } = "";

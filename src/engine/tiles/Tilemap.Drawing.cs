@@ -11,7 +11,9 @@ public sealed partial class Tilemap
     /// <summary>How far sprites may stray from the centres of their cells, which hides the grid.</summary>
     public Vector2 Scatter { get; set; }
 
-    /// <summary>Ground drifts softly between its own colour and this tint, so that wide fields do not look flat.</summary>
+    /// <summary>
+    /// Ground drifts softly between its own colour and this tint, so that wide fields do not look flat.
+    /// </summary>
     public Color Mottling { get; set; } = Color.White;
 
     protected internal override void Collect(WorldPass pass)

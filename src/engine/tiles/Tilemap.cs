@@ -65,7 +65,8 @@ public sealed partial class Tilemap : WorldRenderer
 
     private static int StepBelow(int coordinate) => coordinate & -RoomStep;
 
-    private ref readonly Slot Read(Cell cell) => ref Bounds.Contains(cell) ? ref _slots[_room.IndexOf(cell)] : ref s_blank;
+    private ref readonly Slot Read(Cell cell) =>
+        ref Bounds.Contains(cell) ? ref _slots[_room.IndexOf(cell)] : ref s_blank;
 
     private void Write(Cell cell, Slot slot)
     {

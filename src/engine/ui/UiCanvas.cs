@@ -17,9 +17,11 @@ public sealed class UiCanvas : WorldRenderer
     public Vector2 ReferenceSize { get; init; } = new(1280, 720);
 
     /// <summary>Screen pixels per UI unit.</summary>
-    public float ScaleFactor => MathF.Max(MathF.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y), 0.01f);
+    public float ScaleFactor =>
+        MathF.Max(MathF.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y), 0.01f);
 
-    private Matrix3x2 ToScreen => IsInWorld && Camera.Main is { } camera ? camera.WorldToScreenMatrix : Matrix3x2.Identity;
+    private Matrix3x2 ToScreen =>
+        IsInWorld && Camera.Main is { } camera ? camera.WorldToScreenMatrix : Matrix3x2.Identity;
 
     /// <summary>Where an object of any canvas is on the screen, in pixels.</summary>
     public static Rect ScreenRect(UiObject box) =>
@@ -70,7 +72,8 @@ public sealed class UiCanvas : WorldRenderer
         }
     }
 
-    protected internal override void DrawCustom(WorldPass pass, DrawList list) => UiTree.Draw(Box, list, pass.WorldToScreen, 1);
+    protected internal override void DrawCustom(WorldPass pass, DrawList list) =>
+        UiTree.Draw(Box, list, pass.WorldToScreen, 1);
 
     protected override void OnCreated() => FitDisplay();
 

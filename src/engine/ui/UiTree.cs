@@ -54,7 +54,8 @@ internal static class UiTree
 
         foreach (var component in box.Components)
         {
-            if (component is Graphic { IsRunning: true, BlocksPointer: true } graphic && graphic.Contains(box.ToLocal(point)))
+            if (component is Graphic { IsRunning: true, BlocksPointer: true } graphic
+                && graphic.Contains(box.ToLocal(point)))
             {
                 return box;
             }

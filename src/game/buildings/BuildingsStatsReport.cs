@@ -2,7 +2,11 @@ namespace Flintmere;
 
 /// <summary>What buildings yielded and cost in one report period. Spending counts positive.</summary>
 [Serializable]
-public sealed class BuildingsStatsReport(int foodProd = 0, int foodSpent = 0, int researchProd = 0, int researchSpent = 0)
+public sealed class BuildingsStatsReport(
+    int foodProd = 0,
+    int foodSpent = 0,
+    int researchProd = 0,
+    int researchSpent = 0)
 {
     public int m_foodProdLastPeriod = foodProd;
     public int m_foodSpentLastPeriod = foodSpent;

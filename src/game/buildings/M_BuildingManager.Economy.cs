@@ -78,7 +78,10 @@ public sealed partial class M_BuildingManager
         var price = Mechanics.GetBuildingCost(Guard.NotNull(building).GetData().m_id);
         if (!M_GameSettingsManager.SIsDisabledBuildingCost())
         {
-            Transact(-price.first, -price.second, $"Charge for a building: {Describe(building)} with id: {building.GetId()}");
+            Transact(
+                -price.first,
+                -price.second,
+                $"Charge for a building: {Describe(building)} with id: {building.GetId()}");
             m_statsReport.AddFoodSpent(price.first);
             m_statsReport.AddResearchSpent(price.second);
         }

@@ -13,7 +13,8 @@ public sealed partial class M_BuildingManager
     private DAT_BuildingTemplates Templates =>
         m_buildingTemplates ?? throw new CE_RequiredObjectNotInitialized(nameof(DAT_BuildingTemplates));
 
-    public static DAT_Building? SGetDatBuilding(int id) => Instance.Templates.data.FindById(id, template => template.m_id);
+    public static DAT_Building? SGetDatBuilding(int id) =>
+        Instance.Templates.data.FindById(id, template => template.m_id);
 
     public static DAT_BuildingTemplates SGetBuildingsTemplates() => Instance.Templates;
 

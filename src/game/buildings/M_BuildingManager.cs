@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The registry of placed buildings, and the door to placement, the tech tree and the buildings' economy.</summary>
+/// <summary>
+/// The registry of placed buildings, and the door to placement, the tech tree and the buildings' economy.
+/// </summary>
 public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_ITimeTriggerable, UT_IClearable,
     UT_IPausable, UT_ISingletonListener, UT_IRequiresLoading, UT_IUpdateable, UT_ISavable, UT_IOnGameStartup
 {
@@ -45,7 +47,8 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
         buildings.ForEach(Instance.Register);
     }
 
-    public static void SSetAllClickable(bool val) => Instance.m_buildings.ForEach(building => building.SetClickable(val));
+    public static void SSetAllClickable(bool val) =>
+        Instance.m_buildings.ForEach(building => building.SetClickable(val));
 
     public static void SStartBuilding(DAT_Building buildingData) => Instance.StartBuilding(buildingData);
 

@@ -28,8 +28,8 @@ internal sealed class BuildingShape
     public BuildingRaycastPoints Points => field ??= LayOutCells();
 
     /// <summary>
-    /// The footprint together with what is drawn over it, about the footprint's centre. In a crowded town a coarser shape
-    /// would catch clicks that are meant for the building behind.
+    /// The footprint together with what is drawn over it, about the footprint's centre. In a crowded town a coarser
+    /// shape would catch clicks that are meant for the building behind.
     /// </summary>
     public Outline Silhouette(Sprite drawing, float height)
     {

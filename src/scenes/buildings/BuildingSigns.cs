@@ -39,7 +39,8 @@ internal static class BuildingSigns
 
     public static SceneObject WorkerMarker()
     {
-        var bobber = new SceneObject("Bobber").Containing(WorldCanvas("Sign", Icon("icons/alert", 60).Pinned(Anchors.Center)));
+        var bobber =
+            new SceneObject("Bobber").Containing(WorldCanvas("Sign", Icon("icons/alert", 60).Pinned(Anchors.Center)));
         var bob = new AnimationClip("Bob", 1.2f)
         {
             Loops = true,
@@ -80,13 +81,15 @@ internal static class BuildingSigns
     private static UiObject PlacementPanel()
     {
         // The decline action is bound, because a placement begins by removing the listeners added at run time.
-        var decline = GlyphButton("glyphs/close", Tone.Danger).Named("Decline").OnClick(M_BuildingManager.SAbortBuilding);
+        var decline =
+            GlyphButton("glyphs/close", Tone.Danger).Named("Decline").OnClick(M_BuildingManager.SAbortBuilding);
         var accept = GlyphButton("glyphs/tick", Tone.Main).Named("Accept").Tinted(Theme.Green);
         accept.With(new BarredWhileRefused(accept.Require<Image>(), accept.Find("Icon")!.Require<Image>()));
         return Row(decline, accept)
             .Named("BuildPanel")
             .Spaced(16)
-            .With(new UI_BuildPanel { uiBtnAccept = accept.Require<Button>(), uiBtnDecline = decline.Require<Button>() })
+            .With(
+                new UI_BuildPanel { uiBtnAccept = accept.Require<Button>(), uiBtnDecline = decline.Require<Button>() })
             .With(new ScreenSized());
     }
 

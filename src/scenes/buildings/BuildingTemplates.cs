@@ -13,7 +13,8 @@ public static class BuildingTemplates
         var shapes = Assets.Get<Dictionary<string, BuildingShape>>(ShapesAddress);
         foreach (var template in Assets.Get<DAT_BuildingTemplates>("GameData/buildingTemplates").data)
         {
-            var recipe = new BuildingRecipe(template.m_prefabName, template.m_buildingType, shapes[template.m_prefabName]);
+            var recipe =
+                new BuildingRecipe(template.m_prefabName, template.m_buildingType, shapes[template.m_prefabName]);
             Assets.RegisterTemplate(DAT_Building.ObjectAddress(template.m_prefabName), recipe.Compose);
         }
     }

@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>The HUD's way out of a placement, for when the building's own buttons have been scrolled out of sight.</summary>
+/// <summary>
+/// The HUD's way out of a placement, for when the building's own buttons have been scrolled out of sight.
+/// </summary>
 internal sealed class CancelPlacement(SceneObject button) : Component
 {
     public static UiObject Compose()
@@ -11,7 +13,9 @@ internal sealed class CancelPlacement(SceneObject button) : Component
             .OnClick(cancel.OnClickCancelBuilding)
             .Pinned(Anchors.BottomRight, -150, Theme.ScreenMargin)
             .Hidden();
-        return Layer("Placement", button).With(new M_MiscManager { cancelButton = button }, new CancelPlacement(button));
+        return Layer("Placement", button).With(
+            new M_MiscManager { cancelButton = button },
+            new CancelPlacement(button));
     }
 
     protected override void OnFrame() => button.SetActive(M_BuildingManager.SIsBuildingStarted());

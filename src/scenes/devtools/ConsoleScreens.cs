@@ -17,8 +17,16 @@ internal static class ConsoleScreens
             .Sized(HintWidth + 44, 250)
             .Pinned(Anchors.TopRight, -42, -108)
             .Hidden();
-        var history = Paragraph(out console.uiOutput).Named("History").Adjust<Label>(text => text.VerticalAlign = VerticalAlign.Top);
-        var window = Window("dev.console", WideWindow, InputLine(out console.uiInput), Scroll(history), Note("dev.console-help"), console.uiContextMenuWindow);
+        var history = Paragraph(out console.uiOutput)
+            .Named("History")
+            .Adjust<Label>(text => text.VerticalAlign = VerticalAlign.Top);
+        var window = Window(
+            "dev.console",
+            WideWindow,
+            InputLine(out console.uiInput),
+            Scroll(history),
+            Note("dev.console-help"),
+            console.uiContextMenuWindow);
         console.uiInput.Changed.Bind(console.OnInputValueChanged);
         return Screen("Console", window.Tall(FullWindowHeight)).With(console);
     }
@@ -32,7 +40,8 @@ internal static class ConsoleScreens
     }
 
     public static UiObject OpenButton() => HudButton("icons/console", "dev.console")
-        .OnClick(() => M_ScreenManager.SChangeScreenPersistentBack(Guard.Found(SceneDirector.Root.GetInChildren<UI_CLI>(true)).Owner))
+        .OnClick(() => M_ScreenManager.SChangeScreenPersistentBack(
+            Guard.Found(SceneDirector.Root.GetInChildren<UI_CLI>(true)).Owner))
         .With(new UI_OpenCLIButton());
 
     private static SceneObject HintRow()

@@ -28,7 +28,8 @@ internal static class DebugPanel
     public static UT_RoadDebugger RoadMarkers() => new()
     {
         isDebugging = M_GameSettingsManager.HasInstance && M_GameSettingsManager.SIsShowFPS(),
-        prefabRoadDebug = new ObjectTemplate("RoadMarker", () => new SceneObject("RoadMarker").With(new RoadDebug { radius = 0.2f })),
+        prefabRoadDebug =
+            new ObjectTemplate("RoadMarker", () => new SceneObject("RoadMarker").With(new RoadDebug { radius = 0.2f })),
     };
 
     private static UiObject Line(string key, UiObject value) => Row(Note(key).Growing(), value);

@@ -20,7 +20,15 @@ public static class GameScene
         var root = new SceneObject("Game").With(game, new M_CorutineManager(), new M_AutoSaveHelper(), listeners);
         root.With(new UT_AchievHelper(), new UT_ScorePublisher());
         var greeting = GreetingScreen.Compose();
-        return [root, .. WorldScene.All(), audio.Compose(), BuildingSigns.PopupPool(), Interface(game, greeting, listeners), GreetingScreen.Greeter(greeting)];
+        return
+        [
+            root,
+            .. WorldScene.All(),
+            audio.Compose(),
+            BuildingSigns.PopupPool(),
+            Interface(game, greeting, listeners),
+            GreetingScreen.Greeter(greeting),
+        ];
     }
 
     // Back to front.
@@ -43,7 +51,15 @@ public static class GameScene
                 DebugPanel.Compose(),
                 ReplayOverlay.Compose(game),
                 EndScreens.Overlay(game),
-                ScreenStack.Compose([.. StackedScreens(), .. EndScreens.All(game), ResearchNotices.Compose(misc), stats, greeting, gameMenu]),
+                ScreenStack.Compose(
+                [
+                    .. StackedScreens(),
+                    .. EndScreens.All(game),
+                    ResearchNotices.Compose(misc),
+                    stats,
+                    greeting,
+                    gameMenu,
+                ]),
                 tutorial,
                 Presenter.Compose(),
                 Ceremony.Compose())

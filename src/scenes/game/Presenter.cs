@@ -37,6 +37,12 @@ public static class Presenter
         .With(
             new UiGroup(),
             new UI_FadeOutC { duration = 0.25f, useUnscaledTime = true },
-            new UI_AnimMoveOnTriggered { moveToPosition = rest, duration = 0.4f, easeType = Ease.OutCubic, ignoreTimePause = true })
+            new UI_AnimMoveOnTriggered
+            {
+                moveToPosition = rest,
+                duration = 0.4f,
+                easeType = Ease.OutCubic,
+                ignoreTimePause = true,
+            })
         .Hidden();
 }

@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>The screens that open over the map, with the dimmed ground and the corner buttons that they share.</summary>
+/// <summary>
+/// The screens that open over the map, with the dimmed ground and the corner buttons that they share.
+/// </summary>
 internal static class ScreenStack
 {
     public static UiObject Compose(IEnumerable<SceneObject> screens)
@@ -10,7 +12,10 @@ internal static class ScreenStack
         var buttons = Layer(
             "Frame",
             Corner(GlyphButton("glyphs/left").Named("Previous").Part(out frame.uiButtonPrev), shown, Anchors.TopLeft),
-            Corner(GlyphButton("glyphs/close", Tone.Danger).Named("Close").OnKey(Key.Escape).Part(out frame.uiButtonClose), shown, Anchors.TopRight));
+            Corner(
+                GlyphButton("glyphs/close", Tone.Danger).Named("Close").OnKey(Key.Escape).Part(out frame.uiButtonClose),
+                shown,
+                Anchors.TopRight));
 
         // A click beside the window steps back. The corner buttons come and go with it.
         var ground = Dimmer().Named("Back").Hidden().With(

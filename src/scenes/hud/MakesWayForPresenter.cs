@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>Moves the buttons out of the presenter's corner, to under his bubble, for as long as the lessons last.</summary>
+/// <summary>
+/// Moves the buttons out of the presenter's corner, to under his bubble, for as long as the lessons last.
+/// </summary>
 internal sealed class MakesWayForPresenter(Guide guide) : Component
 {
     private const float Aside = 322;

@@ -9,8 +9,17 @@ internal static class TimeControls
     public static UiObject Compose(M_GameHelper game)
     {
         var speed = new UI_TimeScale();
-        var label = Plate(Figure(out _), Caption("hud.speed-times")).Named("Speed").Spaced(1).Pinned(Anchors.TopRight, Right, Below).Hidden();
-        var timeout = new UI_DoOnTimeout { timeout = 1.5f, useUnscaledTime = true, onTimeout = new(() => label.SetActive(false)) };
+        var label = Plate(Figure(out _), Caption("hud.speed-times"))
+            .Named("Speed")
+            .Spaced(1)
+            .Pinned(Anchors.TopRight, Right, Below)
+            .Hidden();
+        var timeout = new UI_DoOnTimeout
+        {
+            timeout = 1.5f,
+            useUnscaledTime = true,
+            onTimeout = new(() => label.SetActive(false)),
+        };
         label.With(speed, timeout);
         speed.onTimeout.Bind(() =>
         {
@@ -21,7 +30,12 @@ internal static class TimeControls
         var pause = new UI_PauseButton();
         var buttons = Row(
             GlyphButton("glyphs/pause").Named("Pause").OnKey(Key.Space).As(out pause.pauseButton).OnClick(pause.Pause),
-            GlyphButton("glyphs/play", Tone.Main).Named("Resume").OnKey(Key.Space).As(out pause.resumeButton).OnClick(pause.Resume).Hidden(),
+            GlyphButton("glyphs/play", Tone.Main)
+                .Named("Resume")
+                .OnKey(Key.Space)
+                .As(out pause.resumeButton)
+                .OnClick(pause.Resume)
+                .Hidden(),
             GlyphButton("glyphs/slower").Named("Slower").OnClick(() => ChangeSpeed(game.SpeedDownGame)),
             GlyphButton("glyphs/faster").Named("Faster").OnClick(() => ChangeSpeed(game.SpeedUpGame)));
         pause.freezer = new SceneObject("Freezer").With(new UI_FreezeTimeOnEnable()).Hidden();

@@ -11,7 +11,8 @@ internal static class TopBar
     public static UiObject Compose() => Bar("TopBar", date => date.Pinned(Anchors.Top, y: -Theme.ScreenMargin));
 
     /// <summary>Leaves the middle of the top edge to the notch.</summary>
-    public static UiObject ComposeForCutout() => Bar("TopBarCutout", date => date.Pinned(Anchors.Top, y: -Height - Theme.ScreenMargin));
+    public static UiObject ComposeForCutout() =>
+        Bar("TopBarCutout", date => date.Pinned(Anchors.Top, y: -Height - Theme.ScreenMargin));
 
     private static UiObject Bar(string name, Func<UiObject, UiObject> placeDate)
     {
@@ -79,5 +80,9 @@ internal static class TopBar
     }
 
     private static SceneObject Flyer() =>
-        Row(Icon(out _, 22), Figure(out _).Outlined()).Spaced(3).Pinned(Anchors.Center).With(new UI_AnimMoveOn()).Hidden();
+        Row(Icon(out _, 22), Figure(out _).Outlined())
+            .Spaced(3)
+            .Pinned(Anchors.Center)
+            .With(new UI_AnimMoveOn())
+            .Hidden();
 }

@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>Keeps a piece of the HUD from peeping out round an open window. It stays active, so it stays current.</summary>
+/// <summary>
+/// Keeps a piece of the HUD from peeping out round an open window. It stays active, so it stays current.
+/// </summary>
 public sealed class UnseenUnderScreens : Component
 {
     private UiGroup _group = null!;

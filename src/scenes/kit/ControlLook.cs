@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>Brightens a button under the mouse, sinks it while it is pressed and pales it while it is disabled.</summary>
+/// <summary>
+/// Brightens a button under the mouse, sinks it while it is pressed and pales it while it is disabled.
+/// </summary>
 public sealed class ControlLook(Image shine) : Component
 {
     private Control _control = null!;

@@ -83,7 +83,8 @@ public static partial class Kit
     public static UiObject InputLine(out InputField field)
     {
         var caret = new UiObject("Caret").With(new Fill { Color = Theme.Ink }).Sized(2, 24).Pinned(Anchors.Left);
-        var text = Text(out var label, Theme.BodyText, FontWeight.Regular).Stretched(new Insets(2, 0)).Containing(caret);
+        var text =
+            Text(out var label, Theme.BodyText, FontWeight.Regular).Stretched(new Insets(2, 0)).Containing(caret);
         label.MinSize = Theme.BodyText;
         field = new InputField(label, caret);
         return new UiObject("InputLine")

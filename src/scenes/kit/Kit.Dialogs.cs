@@ -3,14 +3,22 @@ namespace Flintmere.Scenes;
 public static partial class Kit
 {
     /// <summary>A hidden question or notice that lies over its screen and keeps the pointer from it.</summary>
-    public static UiObject Dialog(string name, string titleKey, UiObject message, params IEnumerable<SceneObject> buttons) =>
+    public static UiObject Dialog(
+        string name,
+        string titleKey,
+        UiObject message,
+        params IEnumerable<SceneObject> buttons) =>
         Screen(name, Dimmer(), Window(titleKey, NarrowWindow, message, Actions(buttons)).Spaced(18))
             .With(new CoversWindows());
 
     /// <summary>The presenter in one of the poses, beside what is said.</summary>
-    public static UiObject Spoken(string pose, UiObject words) => Row(Icon(pose).Sized(130, 170), words.Growing()).Spaced(16);
+    public static UiObject Spoken(string pose, UiObject words) =>
+        Row(Icon(pose).Sized(130, 170), words.Growing()).Spaced(16);
 
     /// <summary>The red cross on the corner of a window that is not on the game's screen stack.</summary>
     public static UiObject CloseButton(Action close) =>
-        GlyphButton("glyphs/close", Tone.Danger).OnClick(close).OnKey(Key.Escape).Pinned(Anchors.TopRight, -18, -18, pivot: Anchors.Center);
+        GlyphButton("glyphs/close", Tone.Danger)
+            .OnClick(close)
+            .OnKey(Key.Escape)
+            .Pinned(Anchors.TopRight, -18, -18, pivot: Anchors.Center);
 }

@@ -54,7 +54,8 @@ public static partial class Kit
         viewport.Pivot = Anchors.Top;
 
         var thumb = Rounded(Theme.Wood).Stretched();
-        var bar = Rounded(Theme.Sand).Named("ScrollBar").Containing(thumb).With(new UiGroup(), new ScrollBar(view, thumb));
+        var bar =
+            Rounded(Theme.Sand).Named("ScrollBar").Containing(thumb).With(new UiGroup(), new ScrollBar(view, thumb));
         bar.Require<Image>().BlocksPointer = true;
         bar.AnchorMin = Anchors.BottomRight;
         bar.AnchorMax = Anchors.TopRight;

@@ -9,7 +9,9 @@ public static partial class Kit
     public static UiObject Icon(out Image image, float size = Theme.IconSize) =>
         new UiObject("Icon").With(image = new Image { Fit = ImageFit.Contain }).Sized(size, size);
 
-    /// <summary>A drawing, such as a building, as large as fits on a patch of meadow. Give it a size, or let it grow.</summary>
+    /// <summary>
+    /// A drawing, such as a building, as large as fits on a patch of meadow. Give it a size, or let it grow.
+    /// </summary>
     public static UiObject Showcase(out Image image) => Rounded(Theme.Meadow).Named("Showcase").Containing(
         new UiObject("Picture").With(image = new Image { Fit = ImageFit.ContainPainted }).Stretched(new Insets(6)));
 
@@ -21,7 +23,8 @@ public static partial class Kit
     public static UiObject Dimmer() => Layer("Dimmer").With(new Fill { Color = Theme.Dim, BlocksPointer = true });
 
     /// <summary>A patch of colour with round corners and no rim.</summary>
-    public static UiObject Rounded(Color color) => new UiObject("Patch").With(Skin("ui/rounded", color, blocksPointer: false));
+    public static UiObject Rounded(Color color) =>
+        new UiObject("Patch").With(Skin("ui/rounded", color, blocksPointer: false));
 
     /// <summary>A column on a quiet patch, for what belongs together.</summary>
     public static UiObject Well(params IEnumerable<SceneObject> children) =>

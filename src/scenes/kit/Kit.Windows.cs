@@ -20,7 +20,8 @@ public static partial class Kit
         Framed(Title(out title), width, children);
 
     /// <summary>A hidden screen, for a screen manager to show.</summary>
-    public static UiObject Screen(string name, params IEnumerable<SceneObject> children) => Layer(name, children).Hidden();
+    public static UiObject Screen(string name, params IEnumerable<SceneObject> children) =>
+        Layer(name, children).Hidden();
 
     /// <summary>A row of buttons along the foot of a window.</summary>
     public static UiObject Actions(params IEnumerable<SceneObject> buttons) => Row(buttons).Named("Actions").Centered();

@@ -28,7 +28,9 @@ public static class Modifiers
             return box;
         }
 
-        /// <summary>Sits at a point of its parent, outside any layout, as large as its content. The offset is y up.</summary>
+        /// <summary>
+        /// Sits at a point of its parent, outside any layout, as large as its content. The offset is y up.
+        /// </summary>
         public UiObject Pinned(Vector2 anchor, float x = 0, float y = 0, Vector2? pivot = null)
         {
             box.IgnoresLayout = box.FitsContent = true;
@@ -63,7 +65,9 @@ public static class Modifiers
 
         /// <summary>Centres a text, or the children of a row or column.</summary>
         public UiObject Centered() =>
-            box.Get<Label>() is null ? box.Justified(Align.Center).Aligned(Align.Center) : box.TextAligned(TextAlign.Center);
+            box.Get<Label>() is null
+                ? box.Justified(Align.Center).Aligned(Align.Center)
+                : box.TextAligned(TextAlign.Center);
 
         public UiObject TextAligned(TextAlign align) => box.Restyle(format => format with { Align = align });
 

@@ -7,7 +7,9 @@ public sealed class WindowFrame : Component
 
     private UiGroup _group = null!;
 
-    /// <summary>How many dialogs lie over it. It is unseen under any, or two frames and titles would be piled up.</summary>
+    /// <summary>
+    /// How many dialogs lie over it. It is unseen under any, or two frames and titles would be piled up.
+    /// </summary>
     public int DialogsAbove { get; set; }
 
     protected override void OnCreated() => _group = Get<UiGroup>() ?? Owner.Add(new UiGroup());

@@ -15,7 +15,8 @@ internal static class DeveloperScreen
             "menu.developer",
             NarrowWindow + 80,
             Scroll(screen.container),
-            Actions(TextButton("icons/save", "menu.developer-save", Tone.Main).Part(out screen.buttonSave).Hidden()).Tall(52),
+            Actions(TextButton("icons/save", "menu.developer-save", Tone.Main).Part(out screen.buttonSave).Hidden())
+                .Tall(52),
             CloseButton(routes.To(MenuRoutes.Settings)));
         return Screen(MenuRoutes.Developer, window.Tall(FullWindowHeight)).With(screen);
     }
@@ -23,7 +24,8 @@ internal static class DeveloperScreen
     private static SceneObject SwitchRow()
     {
         var option = new UI_TextValueBool();
-        var row = Row(Caption(out option.uiText).Growing(), Checkbox(out option.uiToggle)).Sized(RowWidth, 50).With(option);
+        var row =
+            Row(Caption(out option.uiText).Growing(), Checkbox(out option.uiToggle)).Sized(RowWidth, 50).With(option);
         row.AnchorMin = row.AnchorMax = Anchors.Top;
         return row;
     }

@@ -22,7 +22,8 @@ internal static class FailureNotice
         });
 
         // A game that failed while it was restored has come back to a new menu.
-        return Layer("Failure", dialog).With(new UI_DoOnTimeout { useUnscaledTime = true, onTimeout = new(loading.ReportFailure) });
+        return Layer("Failure", dialog).With(
+            new UI_DoOnTimeout { useUnscaledTime = true, onTimeout = new(loading.ReportFailure) });
     }
 
     private static string KeyOf(LoadingFailure failure) => failure switch

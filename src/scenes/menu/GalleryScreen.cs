@@ -8,7 +8,13 @@ internal static class GalleryScreen
 
     /// <summary>By convention id.</summary>
     private static readonly string[] s_conventionNames =
-        ["gallery.convention-0", "gallery.convention-1", "gallery.convention-2", "gallery.convention-3", "gallery.convention-4"];
+        [
+            "gallery.convention-0",
+            "gallery.convention-1",
+            "gallery.convention-2",
+            "gallery.convention-3",
+            "gallery.convention-4",
+        ];
 
     public static UiObject Compose(MenuRoutes routes)
     {
@@ -30,7 +36,8 @@ internal static class GalleryScreen
             buildingTileTemplate = new ObjectTemplate("BuildingTile", BuildingTile),
             conventionTileTemplate = new ObjectTemplate("ConventionTile", ConventionTile),
         };
-        var names = Row(s_conventionNames.Select(key => Caption(key).Wrapping().Centered().Growing())).Aligned(Align.Start);
+        var names =
+            Row(s_conventionNames.Select(key => Caption(key).Wrapping().Centered().Growing())).Aligned(Align.Start);
         var note = Spoken("presenter/explain", Paragraph("gallery.conventions-note")).Padded(new Insets(120, 10));
         var tabs = new UI_AchievButtons
         {

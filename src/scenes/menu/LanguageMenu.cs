@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>The languages in a corner of the main screen, for a player who cannot read the way to the settings.</summary>
+/// <summary>
+/// The languages in a corner of the main screen, for a player who cannot read the way to the settings.
+/// </summary>
 internal static class LanguageMenu
 {
     private const float Width = 200;
@@ -9,7 +11,8 @@ internal static class LanguageMenu
     public static UiObject Compose()
     {
         var entries = Card().Named("Languages").Spaced(4).Wide(Width).Pinned(Anchors.TopRight, -Margin, -Margin - 56);
-        var chooser = new UI_LanguageChooser { container = entries, entryTemplate = new ObjectTemplate("Entry", Entry) };
+        var chooser =
+            new UI_LanguageChooser { container = entries, entryTemplate = new ObjectTemplate("Entry", Entry) };
         var outside = Layer("Outside").With(new Fill { Color = Color.Clear, BlocksPointer = true }, new Button());
         var list = Screen("LanguageList", outside, entries).With(chooser);
         outside.OnClick(() => list.SetActive(false)).OnKey(Key.Escape);

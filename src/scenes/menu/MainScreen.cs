@@ -6,7 +6,11 @@ internal static class MainScreen
         MenuRoutes.Main,
         LogoScene.Logo().Pinned(Anchors.Top, y: -30),
         Column(
-                Pressable("menu.play", Tone.Main, Icon("glyphs/play"), Heading("menu.play").TextSized(30).Tinted(Color.White))
+                Pressable(
+                    "menu.play",
+                    Tone.Main,
+                    Icon("glyphs/play"),
+                    Heading("menu.play").TextSized(30).Tinted(Color.White))
                     .Tall(68)
                     .OnClick(routes.To(MenuRoutes.Play)),
                 TextButton("icons/trophy", "menu.gallery").OnClick(routes.To(MenuRoutes.Gallery)),
@@ -14,7 +18,9 @@ internal static class MainScreen
                 TextButton("menu.quit").OnClick(menu.QuitGame))
             .Wide(300)
             .Pinned(Anchors.Bottom, y: 60),
-        Row(Link("menu.facebook", menu.links.facebook, menu.OpenFacebook), Link("menu.instagram", menu.links.instagram, menu.OpenInstagram))
+        Row(
+            Link("menu.facebook", menu.links.facebook, menu.OpenFacebook),
+            Link("menu.instagram", menu.links.instagram, menu.OpenInstagram))
             .Pinned(Anchors.BottomLeft, Theme.ScreenMargin, Theme.ScreenMargin),
         Caption(out var version)
             .Outlined()

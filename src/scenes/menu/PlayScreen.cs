@@ -10,14 +10,20 @@ internal static class PlayScreen
             WideWindow - 80,
             Well(
                 Row(
-                    TextButton("icons/build", "menu.new-game", Tone.Main).Tall(64).Growing().Part(out play.uiButtonNewGame),
+                    TextButton("icons/build", "menu.new-game", Tone.Main)
+                        .Tall(64)
+                        .Growing()
+                        .Part(out play.uiButtonNewGame),
                     CasualSwitch().Part(out play.uiButtonCasualGame),
                     TextButton("icons/replay", "menu.replay").Tall(64).With(new UI_ReplayButton()).As(out var replay)),
                 Note("menu.casual-note").Centered()),
             Caption("menu.saves"),
             Row(Slot(1, out play.uiButtonSave1), Slot(2, out play.uiButtonSave2), Slot(3, out play.uiButtonSave3)),
             Caption("menu.autosaves"),
-            Row(Slot(4, out play.uiButtonAutoSave1), Slot(5, out play.uiButtonAutoSave2), Slot(6, out play.uiButtonAutoSave3)),
+            Row(
+                Slot(4, out play.uiButtonAutoSave1),
+                Slot(5, out play.uiButtonAutoSave2),
+                Slot(6, out play.uiButtonAutoSave3)),
             CloseButton(routes.To(MenuRoutes.Main)));
         play.uiAskForTutorial = Dialog(
             "TutorialQuestion",
@@ -49,7 +55,9 @@ internal static class PlayScreen
 
     private static UiObject Slot(int slot, out Button button)
     {
-        var face = SlotFace(slot, out var contents).Part(out button).With(new UI_SaveButton { saveId = slot, uiDayText = contents });
+        var face = SlotFace(slot, out var contents)
+            .Part(out button)
+            .With(new UI_SaveButton { saveId = slot, uiDayText = contents });
         return face.With(new UT_DoOnEnable { action = new(ShowIfEmpty) });
 
         void ShowIfEmpty()

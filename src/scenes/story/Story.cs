@@ -2,7 +2,9 @@ namespace Flintmere.Scenes;
 
 internal readonly record struct Beat(string Picture, string CaptionKey);
 
-/// <summary>A cut scene: captioned pictures that drift closer and fade into each other, and a button to skip them.</summary>
+/// <summary>
+/// A cut scene: captioned pictures that drift closer and fade into each other, and a button to skip them.
+/// </summary>
 internal static class Story
 {
     private const float BeatSeconds = 6;
@@ -34,7 +36,8 @@ internal static class Story
         return [root, audio.Compose(), Canvas("UI", 0, Black("Night"), Layer("Beats", slides), skip, curtain)];
     }
 
-    private static UiObject Black(string name) => Layer(name).With(new Fill { Color = Color.Black, BlocksPointer = true });
+    private static UiObject Black(string name) =>
+        Layer(name).With(new Fill { Color = Color.Black, BlocksPointer = true });
 
     private static UiObject Slide(Beat beat)
     {

@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>Brief praise for a pupil's first successes. These nodes run beside the lessons, which never wait for them.</summary>
+/// <summary>
+/// Brief praise for a pupil's first successes. These nodes run beside the lessons, which never wait for them.
+/// </summary>
 internal static class Cheers
 {
     private const float ShownSeconds = 2.5f;
@@ -23,6 +25,10 @@ internal static class Cheers
                 new UI_DoOnTimeout { timeout = ShownSeconds, useUnscaledTime = true, onTimeout = new(leaving.Run) });
         return Layer(key, plate.Hidden())
             .Untouchable()
-            .With(new GSQ_Node(), occasion, new GSQ_OutGateOnDisable { trackedObject = plate }, new UnseenUnderScreens());
+            .With(
+                new GSQ_Node(),
+                occasion,
+                new GSQ_OutGateOnDisable { trackedObject = plate },
+                new UnseenUnderScreens());
     }
 }

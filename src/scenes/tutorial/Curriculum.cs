@@ -3,7 +3,9 @@ using static Flintmere.Scenes.Village;
 
 namespace Flintmere.Scenes;
 
-/// <summary>The lessons in their order. Each is a node of the sequence that ends when any one of its gates opens.</summary>
+/// <summary>
+/// The lessons in their order. Each is a node of the sequence that ends when any one of its gates opens.
+/// </summary>
 internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
 {
     private const float LookedAround = 6;
@@ -33,7 +35,10 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
             "TechTree",
             new("tutorial.tree-choose") { Target = $"Choose{Berries}" },
             new("tutorial.tree-links") { Target = "Close", Highlights = false }),
-        Step("Speed", [new("tutorial.speed") { Target = "TimeButtons/Faster" }], () => M_PauseManager.SGetGameSpeed() > 1),
+        Step(
+            "Speed",
+            [new("tutorial.speed") { Target = "TimeButtons/Faster" }],
+            () => M_PauseManager.SGetGameSpeed() > 1),
         Discovery(),
         Opening("GameMenu", new("tutorial.menu") { Target = "MenuButton" }),
 
@@ -96,7 +101,9 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
             [new(key, Pose.Explain) { OffersNext = true }],
             () => Vector3.Distance(start, Camera.Main!.Owner.Position) > LookedAround);
         step.Children[0]
-            .With(new UI_DisableMaskOn(), new UT_DoOnEnable { action = new(() => start = Camera.Main!.Owner.Position) });
+            .With(
+                new UI_DisableMaskOn(),
+                new UT_DoOnEnable { action = new(() => start = Camera.Main!.Owner.Position) });
         return step;
     }
 

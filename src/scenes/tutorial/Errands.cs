@@ -15,7 +15,12 @@ internal static class Errands
 
         return
         [
-            new("tutorial.place") { When = M_BuildingManager.SIsBuildingStarted, Pick = AcceptButton, Highlights = false },
+            new("tutorial.place")
+            {
+                When = M_BuildingManager.SIsBuildingStarted,
+                Pick = AcceptButton,
+                Highlights = false,
+            },
             new(whyKey) { When = IsMissing, Target = "BuildButton" },
             new(pickKey) { Screen = "Build", When = IsMissing, Target = $"id{id}" },
             new("tutorial.show-all") { Screen = "Build", When = IsMissing, Target = "build.all" },

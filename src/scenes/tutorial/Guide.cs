@@ -11,7 +11,8 @@ public sealed class Guide : Component
     private static readonly Remark s_detour = new("tutorial.detour") { Target = "Close", Highlights = false };
 
     private readonly Spotlight _spotlight = new();
-    private readonly TUT_ShowArrowAtBuilding _buildingArrow = new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
+    private readonly TUT_ShowArrowAtBuilding _buildingArrow =
+        new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
     private readonly UI_DudeNext _nextPose = new();
     private readonly UI_DudeHide _exit = new();
     private Remark[] _remarks = [];

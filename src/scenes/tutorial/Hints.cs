@@ -19,7 +19,8 @@ internal sealed class Hints(Guide guide)
         var discovery = Sign("Discovery", () => M_BuildingManager.SGetCurrentBuildingTier() > 0);
         var hunger = Sign("Hunger", IsFoodRunningOut);
 
-        var tree = Hint("icons/tech-tree", "hints.tree", new HintDefault(), new HNT_CondOpen_OnListening(), AfterReading());
+        var tree =
+            Hint("icons/tech-tree", "hints.tree", new HintDefault(), new HNT_CondOpen_OnListening(), AfterReading());
         var hints = Column(
             Hint("icons/house", "hints.first-house", new HintDefault(), Once(homeless), While(homeless)),
             Hint("icons/build", "hints.placing", new HintDefault(), Once(placing), While(placing)),
@@ -30,7 +31,11 @@ internal sealed class Hints(Guide guide)
         hints.Named("Shown").Spaced(4).With(new M_HintsManager());
 
         // A notch pushes the date down.
-        var room = new UI_DoIfCutout { withoutCutout = new UiObject("Room").Tall(80), withCutout = new UiObject("Room").Tall(136) };
+        var room = new UI_DoIfCutout
+        {
+            withoutCutout = new UiObject("Room").Tall(80),
+            withCutout = new UiObject("Room").Tall(136),
+        };
         var underDate = Column(room.withoutCutout, room.withCutout, hints).Spaced(0).Pinned(Anchors.Top).With(room);
         return Layer("Hints", _signs, underDate).Untouchable().With(new UnseenUnderScreens());
     }
@@ -41,7 +46,8 @@ internal sealed class Hints(Guide guide)
 
     private static UiObject Hint(string icon, string key, params ReadOnlySpan<Component> parts)
     {
-        var leaving = new UI_AnimMoveOnDemand { moveY = true, moveYPosition = 300, durationY = 0.4f, useLocalCoords = true };
+        var leaving =
+            new UI_AnimMoveOnDemand { moveY = true, moveYPosition = 300, durationY = 0.4f, useLocalCoords = true };
         var coming = new UI_FadeInSelf { time = 0.25f, runOnEnable = true, useUnscaledTime = true };
         var plate = Plate(Icon(icon, 44), Paragraph(key).Growing()).Stretched().With(coming, leaving);
         return new UiObject(key).Sized(Width, Height).Containing(plate).With(parts).Hidden();

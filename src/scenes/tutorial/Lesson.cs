@@ -1,8 +1,8 @@
 namespace Flintmere.Scenes;
 
 /// <summary>
-/// While its step of the tutorial runs, has the guide give the first remark that applies. Remarks go by how the game stands,
-/// not by what has happened, so there is one for wherever the player has wandered.
+/// While its step of the tutorial runs, has the guide give the first remark that applies. Remarks go by how the game
+/// stands, not by what has happened, so there is one for wherever the player has wandered.
 /// </summary>
 internal sealed class Lesson(Guide guide, Remark[] remarks) : Component
 {

@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>What the presenter says. It lies along the bottom edge, or along the top when it would hide something.</summary>
+/// <summary>
+/// What the presenter says. It lies along the bottom edge, or along the top when it would hide something.
+/// </summary>
 internal sealed class SpeechBubble
 {
     private const float Width = 740;

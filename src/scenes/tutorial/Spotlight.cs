@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>Draws the eye to a control with a ring, an arrow and shade all around. None of it stops the pointer.</summary>
+/// <summary>
+/// Draws the eye to a control with a ring, an arrow and shade all around. None of it stops the pointer.
+/// </summary>
 internal sealed class Spotlight
 {
     private const float Clearance = 6;

@@ -17,7 +17,11 @@ internal static class Tutorial
 
         var cheers = Cheers.Compose();
         lessons[0].Require<GSQ_Node>().inspectorSuccessors.AddRange(cheers.Select(cheer => cheer.Require<GSQ_Node>()));
-        return Layer("Tutorial", new SceneObject("Lessons").Containing(lessons), Layer("Cheers", cheers), guide.Compose())
+        return Layer(
+            "Tutorial",
+            new SceneObject("Lessons").Containing(lessons),
+            Layer("Cheers", cheers),
+            guide.Compose())
             .With(launcher);
     }
 }

@@ -31,5 +31,6 @@ internal static class Village
         Find(templateId) is null && !M_BuildingManager.SCanAfford(templateId);
 
     public static bool HasVacancy() => M_BuildingManager.SGetBuildings().Exists(
-        static building => building is IBuildingWithWorker job && !job.IsWorking() && job.GetState() == BuildingState.READY);
+        static building =>
+            building is IBuildingWithWorker job && !job.IsWorking() && job.GetState() == BuildingState.READY);
 }

@@ -53,7 +53,8 @@ public static class WorldScene
 
     private static SceneObject Fog(Material landscape)
     {
-        var clouds = new CloudBank([Art.Get("weather/cloud-1"), Art.Get("weather/cloud-2"), Art.Get("weather/cloud-3")]);
+        var clouds =
+            new CloudBank([Art.Get("weather/cloud-1"), Art.Get("weather/cloud-2"), Art.Get("weather/cloud-3")]);
         return new SceneObject("Fog").With(
             new Tilemap { Layer = SortLayer.Fog },
             new FogRenderer(new FogMask(s_land, s_fog), clouds) { Layer = SortLayer.Fog, Material = landscape });

@@ -18,7 +18,12 @@ public static class WorldTemplates
 
         // A tile is defined in its layer's used collection, so the generator cannot place one that a save would lose.
         string[] layers =
-            [MapLoader.ADDR_COLL_TERRAIN, MapLoader.ADDR_COLL_HILLS, MapLoader.ADDR_COLL_MISC, MapLoader.ADDR_COLL_MISC_LOW];
+            [
+                MapLoader.ADDR_COLL_TERRAIN,
+                MapLoader.ADDR_COLL_HILLS,
+                MapLoader.ADDR_COLL_MISC,
+                MapLoader.ADDR_COLL_MISC_LOW,
+            ];
         foreach (var tile in layers.SelectMany(layer => Assets.Get<DAT_SOUsedTilesCollection>(layer).tiles))
         {
             Assets.Register($"Tiles/{tile.Name}", () => tile);

@@ -48,7 +48,8 @@ public static partial class UT_Algorithms
             var getters = Array.FindAll(level.GetMethods(OwnStatics), method => method.ReturnType == type);
             if (getters.Length > 0)
             {
-                return getters.Where(method => method.GetParameters().Length == 0).MinBy(method => method.MetadataToken);
+                return getters.Where(method => method.GetParameters().Length == 0)
+                    .MinBy(method => method.MetadataToken);
             }
         }
 

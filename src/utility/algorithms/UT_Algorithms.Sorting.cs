@@ -1,6 +1,8 @@
 namespace Quenwick;
 
-/// <summary>Zero for the wanted element; negative when that lies before this one, positive when it lies after.</summary>
+/// <summary>
+/// Zero for the wanted element; negative when that lies before this one, positive when it lies after.
+/// </summary>
 public delegate int Condition<in T>(T element);
 
 /// <summary>

@@ -1,6 +1,8 @@
 namespace Quenwick.Util;
 
-/// <summary>Gives the <see cref="HitMesh"/> on its object the shape of a collider, turned as that collider is.</summary>
+/// <summary>
+/// Gives the <see cref="HitMesh"/> on its object the shape of a collider, turned as that collider is.
+/// </summary>
 public class UT_SetMeshFrom : Component
 {
     public Collider collider = null!;

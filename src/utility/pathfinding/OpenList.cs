@@ -46,7 +46,8 @@ internal sealed class OpenList
         return best;
     }
 
-    private static bool Precedes(UT_AStarNode a, UT_AStarNode b) => a.f < b.f || (a.f == b.f && a.m_ticket < b.m_ticket);
+    private static bool Precedes(UT_AStarNode a, UT_AStarNode b) =>
+        a.f < b.f || (a.f == b.f && a.m_ticket < b.m_ticket);
 
     private void Settle(UT_AStarNode node, int index)
     {

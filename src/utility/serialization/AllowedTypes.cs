@@ -64,7 +64,8 @@ internal static class AllowedTypes
         {
             if (s_scanned.Add(assembly) && assembly.IsDefined(typeof(HoldsRecordsAttribute)))
             {
-                foreach (var type in assembly.GetTypes().Where(type => type.IsEnum || type.IsInterface || IsRecord(type)))
+                foreach (var type in assembly.GetTypes()
+                    .Where(type => type.IsEnum || type.IsInterface || IsRecord(type)))
                 {
                     s_byName.TryAdd(type.FullName!, type);
                 }

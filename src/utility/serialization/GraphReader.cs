@@ -95,7 +95,9 @@ internal sealed class GraphReader(byte[] input)
     /// </summary>
     public void FillLater(Func<bool> fill) => m_keyedFills.Add(fill);
 
-    /// <summary>Every item takes at least a byte, so all collections together hold no more than the input has.</summary>
+    /// <summary>
+    /// Every item takes at least a byte, so all collections together hold no more than the input has.
+    /// </summary>
     public int ClaimItems(long count)
     {
         m_claimedItems += count;

@@ -6,7 +6,8 @@ namespace Quenwick;
 /// Writes an object with all that it refers to, and reads it back in the same shape, cycles and shared references
 /// included. Only <see cref="AllowedTypes"/> are written or made. A record is stored as its fields, by name, without
 /// delegates and <c>[NonSerialized]</c> ones; it is made without running a constructor, and may implement
-/// <see cref="IDeserializationCallback"/>. Whatever cannot be written or read is a <see cref="SerializationException"/>.
+/// <see cref="IDeserializationCallback"/>. Whatever cannot be written or read is a
+/// <see cref="SerializationException"/>.
 /// </summary>
 public sealed class ObjectGraphSerializer
 {

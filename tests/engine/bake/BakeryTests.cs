@@ -99,7 +99,8 @@ public sealed class BakeryTests : IDisposable
         Write("audio/tap.score", "loop 2\ntrack marimba 1 0\nplay @1.9 A4");
         Bake();
 
-        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(PathOf("out/audio/tap.wav")).AsSpan(44)).ToArray();
+        var samples =
+            MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(PathOf("out/audio/tap.wav")).AsSpan(44)).ToArray();
         var left = samples.Where((_, index) => index % 2 == 0).ToArray();
         var acrossSeam = left[^2205..].Concat(left[..19845]).ToArray();
         var steps = acrossSeam.Zip(acrossSeam[1..]).ToArray();

@@ -38,5 +38,6 @@ public sealed class SvgAnimationTests
         Assert.Equal(expected, still.Attribute("transform")!.Value);
     }
 
-    private static XElement Freeze(string markup, float seconds) => SvgAnimation.Freeze(XElement.Parse(markup), seconds);
+    private static XElement Freeze(string markup, float seconds) =>
+        SvgAnimation.Freeze(XElement.Parse(markup), seconds);
 }

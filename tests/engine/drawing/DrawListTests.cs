@@ -12,7 +12,8 @@ public sealed class DrawListTests
     public void ASpriteIsDrawnFromAnotherScaleUntilItsPageIsUploaded()
     {
         var (coarse, fine) = (new Texture(1, 1), new Texture(2, 2));
-        var sprite = new Sprite("hut", s_screen, [new(coarse, s_screen, s_screen, 1), new(fine, s_screen, s_screen, 2)]);
+        var sprite =
+            new Sprite("hut", s_screen, [new(coarse, s_screen, s_screen, 1), new(fine, s_screen, s_screen, 2)]);
         Assert.Equal((fine, null), (sprite.ImageFor(2).Texture, UploadQueue.Next));
 
         coarse.IsUploaded = true;

@@ -11,7 +11,9 @@ public sealed class LifecycleTests : IDisposable
     public void ASceneWakesInOrderAndEveryStartPrecedesAnyFrame()
     {
         var late = Probed("late").Hidden();
-        SceneDirector.Register("Test", () => [Probed("root", onStart: () => late.SetActive(true)), Probed("next"), late]);
+        SceneDirector.Register(
+            "Test",
+            () => [Probed("root", onStart: () => late.SetActive(true)), Probed("next"), late]);
         SceneDirector.Load("Test");
 
         _host.Step();
@@ -95,7 +97,8 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["bound", "added", "bound"], _calls);
     }
 
-    private SceneObject Probed(string name, Action? onStart = null) => new SceneObject(name).With(new Probe(_calls, onStart));
+    private SceneObject Probed(string name, Action? onStart = null) =>
+        new SceneObject(name).With(new Probe(_calls, onStart));
 
     private sealed class Hider(SceneObject target) : Component
     {

@@ -24,7 +24,11 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData(TextAlign.Left, "mamut w lesie", "mamut w", "mamut")]
     [InlineData(TextAlign.Center, "bone bone bone bone", "bone bone bone", "bone bone")]
-    public void NoLoneLetterEndsALineAndCentredLinesAreEvenedOut(TextAlign align, string text, string room, string widestLine)
+    public void NoLoneLetterEndsALineAndCentredLinesAreEvenedOut(
+        TextAlign align,
+        string text,
+        string room,
+        string widestLine)
     {
         var layout = new TextLayout();
 
@@ -41,7 +45,8 @@ public sealed class TextLayoutTests
     [InlineData("<color=nope><icon=nope>", 23)]
     [InlineData("<<b>>", 2)]
     [InlineData("<icon=icons/food>5", 2)]
-    public void OnlyKnownTagsAreMarkup(string text, int characters) => Assert.Equal(characters, Lay(text).CharacterCount);
+    public void OnlyKnownTagsAreMarkup(string text, int characters) =>
+        Assert.Equal(characters, Lay(text).CharacterCount);
 
     [Theory]
     [InlineData("A", "V")]
@@ -73,7 +78,10 @@ public sealed class TextLayoutTests
     public void TextIsPaintedCentredInItsColoursAndOnlyAsFarAsItIsRevealed()
     {
         var layout = new TextLayout();
-        layout.Set("I<color=#ff0000>I</color>I", new TextFormat(40, FontWeight.Heavy, TextAlign.Center, Wrap: false), 0);
+        layout.Set(
+            "I<color=#ff0000>I</color>I",
+            new TextFormat(40, FontWeight.Heavy, TextAlign.Center, Wrap: false),
+            0);
         var list = new DrawList();
         list.Begin(new Int2(100, 100));
 
@@ -82,7 +90,9 @@ public sealed class TextLayoutTests
         var picture = Screenshot.Take(list);
         var step = (int)(layout.Size.X / 3);
         Assert.Equal([Color.Green, Color.Red, Color.Black], [At(50 - step, 50), At(50, 50), At(50 + step, 50)]);
-        Assert.Equal([Color.Black, Color.Red, Color.Red, Color.Black], [At(50, 34), At(50, 38), At(50, 61), At(50, 65)]);
+        Assert.Equal(
+            [Color.Black, Color.Red, Color.Red, Color.Black],
+            [At(50, 34), At(50, 38), At(50, 61), At(50, 65)]);
 
         Color At(int x, int y) => picture.GetPixel(x, y);
     }

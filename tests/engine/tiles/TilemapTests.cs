@@ -38,8 +38,10 @@ public sealed class TilemapTests
         var texture = new Texture(128, 64);
         Array.Fill(texture.Pixels, byte.MaxValue);
         var area = new Rect(-64, -32, 128, 64);
-        var white = new Sprite("white", area, [new SpriteImage(texture, new Rect(0, 0, 1, 1), area, 1)]) { IsGround = true };
-        var ground = new Tilemap { Layer = SortLayer.Ground }.Fill(new CellBounds(-50, -50, 100, 100), new PlainTile(white));
+        var white =
+            new Sprite("white", area, [new SpriteImage(texture, new Rect(0, 0, 1, 1), area, 1)]) { IsGround = true };
+        var ground =
+            new Tilemap { Layer = SortLayer.Ground }.Fill(new CellBounds(-50, -50, 100, 100), new PlainTile(white));
         SceneDirector.Add(new SceneObject("Ground").With(ground));
         SceneDirector.Add(new SceneObject("Camera").At(x, y).With(new Camera { Size = 9 }));
 
@@ -80,6 +82,7 @@ public sealed class TilemapTests
 
     private sealed class PlainTile(Sprite? sprite) : Tile
     {
-        public override void GetTileData(Cell position, Tilemap tilemap, ref TileData tileData) => tileData.Sprite = sprite;
+        public override void GetTileData(Cell position, Tilemap tilemap, ref TileData tileData) =>
+            tileData.Sprite = sprite;
     }
 }

@@ -155,7 +155,9 @@ public sealed class EconomyTests
         using var game = Play.NewGame();
         var address = DAT_Building.ObjectAddress("hide-tent");
         var plain = Assets.Get<ObjectTemplate>(address);
-        Assets.RegisterTemplate(address, () => plain.Compose().Containing(new SceneObject("Attic").With(new Keepsake())));
+        Assets.RegisterTemplate(
+            address,
+            () => plain.Compose().Containing(new SceneObject("Attic").With(new Keepsake())));
         var tent = game.Place(0);
         tent.Owner.GetInChildren<Keepsake>()!.SetSav("a shiny stone");
 

@@ -55,7 +55,8 @@ public sealed class EffectTests
         Assert.Equal((110, 150), Prices());
 
         (int, int) Prices() =>
-            (game.PriceOf("Woodcutter").Food, M_EffectManager.SGetInfoFor(game.Template("Drum Circle").Id)!.m_finalFoodCost);
+            (game.PriceOf("Woodcutter").Food, M_EffectManager.SGetInfoFor(
+                game.Template("Drum Circle").Id)!.m_finalFoodCost);
     }
 
     [Fact]
@@ -69,7 +70,9 @@ public sealed class EffectTests
         game.PassDays(1);
         var bonus = bed.Restored().GetEffect()!.GetId();
 
-        Assert.Equal((1, 0), (M_EffectManager.SGetInfoFor(bed.GetData().Id)!.m_purchaseCount, bed.Restored().Markers()));
+        Assert.Equal(
+            (1, 0),
+            (M_EffectManager.SGetInfoFor(bed.GetData().Id)!.m_purchaseCount, bed.Restored().Markers()));
         Assert.Equal(1, game.Settlers[0].GetMoodBonus(bonus));
         game.Demolish(bed.Restored());
         Assert.Equal(0, game.Settlers[0].GetMoodBonus(bonus));
@@ -105,6 +108,7 @@ public sealed class EffectTests
         game.StartNewGame();
 
         Assert.Equal(0, M_BuildingManager.SGetPeriodicStatsReport(false).GetFoodSpent());
-        Assert.Empty(((M_EffectMoodBonusScanner.SAV_EffectMoodScanner)M_EffectMoodBonusScanner.GetInstance().GetSav()).effects);
+        Assert.Empty(
+            ((M_EffectMoodBonusScanner.SAV_EffectMoodScanner)M_EffectMoodBonusScanner.GetInstance().GetSav()).effects);
     }
 }

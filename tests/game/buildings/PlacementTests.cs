@@ -38,7 +38,8 @@ public sealed class PlacementTests
     {
         using var game = Play.NewGame();
         var tent = game.Template("Hide Tent");
-        game.Choose(tent.m_id).Owner.Position = new BuildSites(tent).All(underFogToo: true).First(M_MapManager.SIsHidden);
+        game.Choose(tent.m_id).Owner.Position =
+            new BuildSites(tent).All(underFogToo: true).First(M_MapManager.SIsHidden);
 
         M_EventsManager.SPublishEvent(new EV_ComPlaceBuilding(game.Carried.GetPosition()));
         game.Step(2);

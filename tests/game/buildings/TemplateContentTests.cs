@@ -22,16 +22,22 @@ public sealed class TemplateContentTests : IDisposable
             Assert.Equal((position, ware), (template.Id, locale.WareId));
             Assert.NotNull(icons.GetIcon(template.Id));
             Assert.True(template.Cost.Factor > 0);
-            Assert.InRange(ware, -1, template.BuildingType == BuildingType.PRODUCTION ? _data.wares.wares.Count - 1 : -1);
+            Assert.InRange(
+                ware,
+                -1,
+                template.BuildingType == BuildingType.PRODUCTION ? _data.wares.wares.Count - 1 : -1);
             Assert.Equal(template.BuildingType == BuildingType.HOUSE ? 4 : 0, template.Produces.Settlers);
             Assert.True(TakesWorker(template) || template.NotTakesPartSettlerCreation);
             Assert.Equal(template.Prize.TargetConvention >= 0, template.Prize.CompetitionCategory != ConvCategory.NONE);
-            Assert.True(template.Prize.TargetConvention < 0 || template.Unlockable is UnlockAvailable { unlocked: false });
+            Assert.True(
+                template.Prize.TargetConvention < 0 || template.Unlockable is UnlockAvailable { unlocked: false });
             TranslatedText[] texts = ware < 0 ? [locale.Name, locale.Desc] : [locale.Name, locale.Desc, locale.Ware];
             Assert.All(texts, text => Assert.Equal(3, new[] { text.EN, text.PL, text.RU }.Distinct().Count(IsWords)));
         });
         Assert.Equal(Enumerable.Range(0, _data.wares.wares.Count), _data.wares.wares.Select(ware => ware.id));
-        Assert.Equal(_data.wares.wares.Select(ware => ware.id), Templates.Select(WareOf).Where(ware => ware >= 0).Order());
+        Assert.Equal(
+            _data.wares.wares.Select(ware => ware.id),
+            Templates.Select(WareOf).Where(ware => ware >= 0).Order());
 
         static bool IsWords(string text) => text.Any(char.IsLetter);
     }
@@ -69,7 +75,8 @@ public sealed class TemplateContentTests : IDisposable
     public void EveryEffectBuildingSellsOneEffectThatLastsLongEnough()
     {
         var sellers = Assets.GetByLabel<IDAT_Effect>(M_EffectManager.ADDR_LABEL_EFFECT)
-            .SelectMany(effect => effect.GetAppliableBuildings().Select(id => (Template: Templates[id], Effect: effect)))
+            .SelectMany(
+                effect => effect.GetAppliableBuildings().Select(id => (Template: Templates[id], Effect: effect)))
             .OrderBy(seller => seller.Template.Id)
             .ToList();
 

@@ -9,7 +9,16 @@ public sealed partial class AddressTests : IDisposable
 
     /// <summary>Whatever lies in these is used, under any name.</summary>
     private static readonly string[] s_foldersReadWhole =
-        ["portraits/man", "portraits/woman", "shores", "ground/clay-rim", "ground/forest-rim", "effectBuilding", "map/rules", "mobPrize"];
+        [
+            "portraits/man",
+            "portraits/woman",
+            "shores",
+            "ground/clay-rim",
+            "ground/forest-rim",
+            "effectBuilding",
+            "map/rules",
+            "mobPrize",
+        ];
 
     private static readonly string[] s_figures = ["figures/man", "figures/woman"];
     private static readonly string[] s_facings = ["north", "east", "south", "west"];
@@ -20,7 +29,8 @@ public sealed partial class AddressTests : IDisposable
 
     private static IEnumerable<string> DataFiles => Directory
         .EnumerateFiles(Repository.PathOf("content/data"), "*.yaml", SearchOption.AllDirectories)
-        .Select(path => Path.GetRelativePath(Repository.PathOf("content/data"), path)[..^".yaml".Length].Replace('\\', '/'));
+        .Select(path =>
+            Path.GetRelativePath(Repository.PathOf("content/data"), path)[..^".yaml".Length].Replace('\\', '/'));
 
     public void Dispose() => _game.Dispose();
 
@@ -29,12 +39,15 @@ public sealed partial class AddressTests : IDisposable
     {
         var folders = Shipped.Select(TopFolderOf).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
         var named = ContentSources.Words()
-            .Where(word => TopFolderOf(word) is { } folder && folders.Contains(folder) && !word.Contains('{') && !word.EndsWith('/'))
+            .Where(word => TopFolderOf(word) is { } folder && folders.Contains(folder) && !word.Contains('{')
+                && !word.EndsWith('/'))
             .Except([.. s_foldersReadWhole, .. s_figures, NeverLoaded], StringComparer.OrdinalIgnoreCase)
             .ToList();
 
         Assert.Contains("icons/food", named);
-        Assert.Empty(named.Concat(Composed()).Where(address => !Art.Has(address) && !Sounds.Has(address) && !Assets.Has(address)).ToList());
+        Assert.Empty(named.Concat(Composed())
+            .Where(address => !Art.Has(address) && !Sounds.Has(address) && !Assets.Has(address))
+            .ToList());
     }
 
     [Fact]
@@ -42,7 +55,8 @@ public sealed partial class AddressTests : IDisposable
     {
         var unused = Shipped
             .Except(ContentSources.Words().Concat(Composed()), StringComparer.OrdinalIgnoreCase)
-            .Where(address => !s_foldersReadWhole.Any(folder => address.StartsWith($"{folder}/", StringComparison.Ordinal)));
+            .Where(address =>
+                !s_foldersReadWhole.Any(folder => address.StartsWith($"{folder}/", StringComparison.Ordinal)));
 
         Assert.Empty(unused.ToList());
     }
@@ -56,13 +70,16 @@ public sealed partial class AddressTests : IDisposable
         var buildings = Assets.Get<DAT_BuildingTemplates>("GameData/buildingTemplates").data;
         return s_figures.SelectMany(figure => poses.Select(pose => $"{figure}-{pose}"))
             .Concat(buildings.SelectMany(DrawingsOf))
-            .Concat(ContentSources.Matches("content/data/buildings", "shapes.yaml", FootprintSize()).Select(size => $"buildings/site-{size}"));
+            .Concat(ContentSources.Matches("content/data/buildings", "shapes.yaml", FootprintSize())
+            .Select(size => $"buildings/site-{size}"));
     }
 
     private static IEnumerable<string> DrawingsOf(DAT_Building building)
     {
         var name = building.m_prefabName;
-        string[] views = building.m_targetTerrain == TerrainType.COAST ? [.. s_facings.Select(facing => $"{name}-{facing}")] : [name];
+        string[] views = building.m_targetTerrain == TerrainType.COAST
+            ? [.. s_facings.Select(facing => $"{name}-{facing}")]
+            : [name];
 
         // Houses and monuments have no working loop.
         var loops = views.Select(view => $"work/{view}").Where(Art.Has);

@@ -6,7 +6,9 @@ namespace Flintmere.Tests;
 internal static partial class ContentSources
 {
     public static IEnumerable<string> Words() =>
-        Matches("src", "*.cs", Literal()).Concat(Matches("content/data", "*.yaml", Value())).Concat(Matches("content/text", "*.yaml", IconTag()));
+        Matches("src", "*.cs", Literal())
+            .Concat(Matches("content/data", "*.yaml", Value()))
+            .Concat(Matches("content/text", "*.yaml", IconTag()));
 
     public static IEnumerable<string> Matches(string folder, string pattern, Regex wanted) => Directory
         .EnumerateFiles(Repository.PathOf(folder), pattern, SearchOption.AllDirectories)

@@ -48,7 +48,9 @@ public sealed class CalendarTests
 
         game.PassDays(121 - game.Day);
 
-        Assert.Equal([120, 60, 90], Enumerable.Range(4, 3).Select(slot => M_SaveManager.SGetMetadataSav(slot).GetDay()));
+        Assert.Equal(
+            [120, 60, 90],
+            Enumerable.Range(4, 3).Select(slot => M_SaveManager.SGetMetadataSav(slot).GetDay()));
         Assert.Equal(4, File.ReadAllText(game.PathOf("Logs/logfile.log")).Split("---- Monthly Report ----").Length - 1);
         var folder = game.PathOf($"Debug/{M_GameHelper.SGetGameId()}");
         Assert.Equal(4, Directory.GetFiles(folder).Length);

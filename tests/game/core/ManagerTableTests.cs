@@ -10,6 +10,8 @@ public sealed class ManagerTableTests
             .Where(UT_Algorithms.IsSingleton)
             .Where(type => type != typeof(M_AudioManager));
 
-        Assert.Equal(managers.Select(type => type.Name).Order(), ManagerTable.Managers.Select(type => type.Name).Order());
+        Assert.Equal(
+            managers.Select(type => type.Name).Order(),
+            ManagerTable.Managers.Select(type => type.Name).Order());
     }
 }

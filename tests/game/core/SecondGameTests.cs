@@ -34,8 +34,10 @@ public sealed class SecondGameTests
     {
         Rng.Seed(1);
         game.StartNewGame();
-        var records = ManagerTable.All<UT_ISavable>().ToDictionary(manager => manager.GetType().Name, manager => manager.GetSav());
+        var records = ManagerTable.All<UT_ISavable>()
+            .ToDictionary(manager => manager.GetType().Name, manager => manager.GetSav());
         var lines = StateDump.Of(records);
-        return [.. lines.Where(line => !s_mayDiffer.Any(name => line.Contains(name, StringComparison.OrdinalIgnoreCase)))];
+        return [.. lines.Where(
+            line => !s_mayDiffer.Any(name => line.Contains(name, StringComparison.OrdinalIgnoreCase)))];
     }
 }

@@ -33,7 +33,8 @@ public sealed class AchievementTests
     {
         using var game = Play.Menu();
         game.Click("menu.gallery");
-        var tile = SceneDirector.Root.GetAllInChildren<UI_AchievBuilding>().Single(tile => tile.buildingId == LaunchPad);
+        var tile =
+            SceneDirector.Root.GetAllInChildren<UI_AchievBuilding>().Single(tile => tile.buildingId == LaunchPad);
         Assert.Equal("Unknown", tile.uiText.Text);
         game.Click("glyphs/close");
 

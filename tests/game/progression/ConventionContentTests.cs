@@ -15,9 +15,12 @@ public sealed class ConventionContentTests
 
         Assert.Equal(ids, conventions.data.Select(convention => convention.GetId()));
         Assert.Equal(
-            ids.Select(id => Art.Get($"conventions/{id}")), Assets.Get<DAT_SOConventionIcons>("conventionIcons").sprites);
+            ids.Select(id => Art.Get($"conventions/{id}")),
+            Assets.Get<DAT_SOConventionIcons>("conventionIcons").sprites);
         Assert.Equal(rivalRows, conventions.tribeNames.Count);
-        Assert.All(conventions.tribeNames, name => Assert.Distinct([name.EN, name.PL, name.RU, new TribeName().EN, ""]));
+        Assert.All(
+            conventions.tribeNames,
+            name => Assert.Distinct([name.EN, name.PL, name.RU, new TribeName().EN, ""]));
         Assert.All(conventions.data, convention =>
         {
             Assert.InRange(convention.GetTargetYear(), calendar.startYear + 1, calendar.normalGameEndYear - 1);
@@ -27,6 +30,8 @@ public sealed class ConventionContentTests
                 prizes.Where(prize => prize.GetTargetConventionId() == convention.GetId())
                     .Select(prize => prize.GetCompetitionCategory()));
         });
-        Assert.All(M_BuildingManager.SGetAllPrizes(), template => Assert.Contains(template.m_prize.TargetConvention, ids));
+        Assert.All(
+            M_BuildingManager.SGetAllPrizes(),
+            template => Assert.Contains(template.m_prize.TargetConvention, ids));
     }
 }

@@ -126,10 +126,12 @@ public sealed class ConventionTests
         Assert.All(
             M_BuildingManager.SGetAllPrizes().Union(templates.Where(template => template.m_tag == "DECORATION")),
             template => Assert.Equal(
-                template.m_prize is not { AfterFirstRun: true }, M_BuildingManager.SIsBuildingAvailable(template.m_id)));
+                template.m_prize is not { AfterFirstRun: true },
+                M_BuildingManager.SIsBuildingAvailable(template.m_id)));
 
         // Only an available template that makes no ware could be miscounted.
-        var wares = M_BuildingManager.SGetAvailableToBuildBuildings()!.Select(template => template.m_produces?.m_wareId);
+        var wares =
+            M_BuildingManager.SGetAvailableToBuildBuildings()!.Select(template => template.m_produces?.m_wareId);
         Assert.Equal(wares.Where(id => id >= 0).Distinct().Count(), new ScoreNoOfWaresUnlocked().GetPoints());
     }
 

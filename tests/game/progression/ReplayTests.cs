@@ -143,7 +143,8 @@ public sealed class ReplayTests
 
     private static List<string> CommandsOnFile(GameDriver game)
     {
-        var replay = UT_Algorithms.GetCustomBinaryFormatter().FromBytes<DAT_Replay>(File.ReadAllBytes(game.PathOf(FileName)));
+        var replay =
+            UT_Algorithms.GetCustomBinaryFormatter().FromBytes<DAT_Replay>(File.ReadAllBytes(game.PathOf(FileName)));
         var commands = replay.events.Concat(replay.eventsTriggerable.Values.SelectMany(filed => filed));
         return [.. commands.Select(command => command.GetType().Name)];
     }
@@ -153,6 +154,8 @@ public sealed class ReplayTests
         .. game.Buildings.Select(building => $"{building.GetName()} {string.Join(' ', building.GetOccupiedTiles())}"),
         .. game.Settlers.Select(settler => $"{settler.GetName()} {settler.GetPortraitId()} {settler.GetWorkplace()}"),
         $"{SceneDirector.Root.GetAllInChildren<AI_MainProcessor>().Count} figures",
-        string.Join(' ', Enumerable.Range(-60, 120).Select(x => M_MapManager.SGetTerrain().GetTile(new Cell(x, x / 2))?.Name)),
+        string.Join(
+            ' ',
+            Enumerable.Range(-60, 120).Select(x => M_MapManager.SGetTerrain().GetTile(new Cell(x, x / 2))?.Name)),
     ];
 }

@@ -59,7 +59,9 @@ public sealed class DamagedFileTests
             ExpectRefusal(game, "menu.replay", "menu.failure-replay");
         }
 
-        Assert.All(sound.Keys.Except([lost]), kept => Assert.Equal(sound[kept!], File.ReadAllBytes(game.PathOf(kept!))));
+        Assert.All(
+            sound.Keys.Except([lost]),
+            kept => Assert.Equal(sound[kept!], File.ReadAllBytes(game.PathOf(kept!))));
         if (damage is Damage.BitFlipped or Damage.Folder or Damage.NotWritable)
         {
             PlayOnAndWriteEverything(game, blocked: damage == Damage.BitFlipped ? null : file);
@@ -184,7 +186,9 @@ public sealed class DamagedFileTests
         game.Click("menu.failure-ok");
     }
 
-    /// <summary>A file that can be written is sound again afterwards, and one that cannot be is not reported as saved.</summary>
+    /// <summary>
+    /// A file that can be written is sound again afterwards, and one that cannot be is not reported as saved.
+    /// </summary>
     private static void PlayOnAndWriteEverything(GameDriver game, string? blocked)
     {
         var faults = game.ExpectFaults(() =>

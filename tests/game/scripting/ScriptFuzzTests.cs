@@ -49,7 +49,8 @@ public class ScriptFuzzTests
         {
             // How deep is too deep depends on the stack, and a test runner's may be roomy enough for all of this.
             Exception? thrown = null;
-            var thread = new Thread(() => thrown = Record.Exception(() => Granary.NewInterpreter().Process(source)), 1 << 20);
+            var thread =
+                new Thread(() => thrown = Record.Exception(() => Granary.NewInterpreter().Process(source)), 1 << 20);
             thread.Start();
             thread.Join();
             Assert.Contains(error, thrown?.Message);

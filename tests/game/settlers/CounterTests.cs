@@ -39,7 +39,9 @@ public sealed class CounterTests
         Assert.Equal([0, 1, 0, 1, 0, 1], sequence.Select(ware => ware / 10));
         Assert.All(sequence.Chunk(3), wares => Assert.Distinct(wares));
 
-        Assert.All(WareDraw.TakeInTurn([[1], [2]], settlers: 4).Chunk(3), wares => Assert.Equal([1, 2], wares.Distinct().Order()));
+        Assert.All(
+            WareDraw.TakeInTurn([[1], [2]], settlers: 4).Chunk(3),
+            wares => Assert.Equal([1, 2], wares.Distinct().Order()));
         Assert.Throws<CE_ExpectedElementNotFound>(() => WareDraw.TakeInTurn([[], []], settlers: 4));
     }
 

@@ -77,7 +77,9 @@ public sealed class FigureTests
         M_PauseManager.SResumeGameWorld(1);
         game.Run(2);
 
-        Assert.Equal((stoppedAt, "Do Rest", 0), (figure.Owner.Position, figure.Doing, M_Debug.GetInstance().MarkerCount));
+        Assert.Equal(
+            (stoppedAt, "Do Rest", 0),
+            (figure.Owner.Position, figure.Doing, M_Debug.GetInstance().MarkerCount));
     }
 
     [Fact]
@@ -86,7 +88,9 @@ public sealed class FigureTests
         using var game = Play.NewGame();
         var house = game.BuildOn(Village.Tent, new Cell(-5, 0));
         var work = game.BuildOn(Village.Gatherers, new Cell(5, 0));
-        M_MapManager.SSetAvailability([.. house.GetSurroundingTiles(), .. work.GetSurroundingTiles()], available: false);
+        M_MapManager.SSetAvailability(
+            [.. house.GetSurroundingTiles(), .. work.GetSurroundingTiles()],
+            available: false);
         var figure = game.Figures[0];
         var start = figure.Owner.Position;
 

@@ -76,7 +76,13 @@ public sealed class FoodTests
 
         Assert.Equal(
             [false, false, false, false, true],
-            [IsDue(-1, month: 2), IsDue(0, month: 3), IsDue(-1, month: 4, year: 2), IsDue(-1, month: 5), IsDue(-1, month: 6)]);
+            [
+                IsDue(-1, month: 2),
+                IsDue(0, month: 3),
+                IsDue(-1, month: 4, year: 2),
+                IsDue(-1, month: 5),
+                IsDue(-1, month: 6),
+            ]);
 
         bool IsDue(int food, int month, int year = 1)
         {
@@ -93,7 +99,9 @@ public sealed class FoodTests
         var listener = M_NegativeFoodListener.GetInstance();
         game.Click("Pause");
 
-        Assert.Equal([false, false, false, true], [After(59, food: -1), After(1, food: 0), After(59, food: -1), After(1, food: -1)]);
+        Assert.Equal(
+            [false, false, false, true],
+            [After(59, food: -1), After(1, food: 0), After(59, food: -1), After(1, food: -1)]);
 
         bool After(int days, int food)
         {
@@ -123,7 +131,8 @@ public sealed class FoodTests
                 notices++;
                 game.Run(1);
                 var presenter = Assert.Single(game.Find("Presenter").GetAllInChildren<UiGroup>());
-                Assert.True(presenter.Opacity == 1 && Display.Bounds.Contains(UiCanvas.ScreenRect(presenter.Box).Center));
+                Assert.True(
+                    presenter.Opacity == 1 && Display.Bounds.Contains(UiCanvas.ScreenRect(presenter.Box).Center));
             }
 
             return game.Day >= until;

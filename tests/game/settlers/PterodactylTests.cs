@@ -4,7 +4,8 @@ public sealed class PterodactylTests
 {
     private const int Nest = 47;
 
-    private static MOB_Pterodactyl? Aloft => M_GameHelper.SGetGroup(M_GameHelper.Group.MOB).GetInChildren<MOB_Pterodactyl>();
+    private static MOB_Pterodactyl? Aloft =>
+        M_GameHelper.SGetGroup(M_GameHelper.Group.MOB).GetInChildren<MOB_Pterodactyl>();
 
     [Fact]
     public void OneComesByItselfCrossesTheStartAndLeavesTheMap()

@@ -23,7 +23,8 @@ public sealed class SettlerContentTests
         generator.LoadAssets(_ => { });
         game.Step();
 
-        var names = Enumerable.Range(0, 60).SelectMany(_ => (string[])[generator.GenerateMaleName(), generator.GenerateFemaleName()]);
+        var names = Enumerable.Range(0, 60).SelectMany(
+            _ => (string[])[generator.GenerateMaleName(), generator.GenerateFemaleName()]);
 
         Assert.Distinct(names.ToList());
     }

@@ -19,7 +19,9 @@ public sealed class TribeTests
             Assert.Equal(4, M_SettlersManager.SGetPortraitOfSettler(settler.GetId()).Count(layer => layer is not null));
             var figure = game.FigureOf(settler);
             Assert.Contains(figure.Cell, house.GetSurroundingTiles());
-            Assert.Equal($"figures/{(settler.IsMale() ? "man" : "woman")}-idle", figure.Require<SpriteRenderer>().Sprite!.Name);
+            Assert.Equal(
+                $"figures/{(settler.IsMale() ? "man" : "woman")}-idle",
+                figure.Require<SpriteRenderer>().Sprite!.Name);
         });
     }
 
@@ -33,7 +35,8 @@ public sealed class TribeTests
         var berries = work.GetData().m_produces.m_wareId;
         worker.ChangeFavoriteJob(work.GetData().m_id);
         worker.SetUnfavoriteBuildings([new MoodMonitor(2, -10)]);
-        worker.SetFavortiteWares([new MoodMonitor(berries, 30), new MoodMonitor(berries + 1, 15), new MoodMonitor(berries + 2, 25)]);
+        worker.SetFavortiteWares(
+            [new MoodMonitor(berries, 30), new MoodMonitor(berries + 1, 15), new MoodMonitor(berries + 2, 25)]);
         game.Employ(worker, work);
 
         game.PassDays(25);
@@ -72,7 +75,8 @@ public sealed class TribeTests
         M_SettlersManager.SRegisterMoodBonus(Guid.NewGuid(), 5);
         game.PassDays(8);
         var before = Census(game);
-        Assert.True(figure.Settler.GetOverallMood() > 0 && figure.Settler.GetUpkeep().GetCurrentAccumulatedUpkeep() > 0);
+        Assert.True(
+            figure.Settler.GetOverallMood() > 0 && figure.Settler.GetUpkeep().GetCurrentAccumulatedUpkeep() > 0);
 
         game.SaveAndRestart();
 
@@ -92,12 +96,16 @@ public sealed class TribeTests
 
         var training = M_TrainingSettler.SBuyTraining(pupil.GetId(), job + 1, job)!;
 
-        Assert.Equal((224, 75, 225, 75), (game.Food, game.Research, M_TrainingSettler.SGetFoodCost(), M_TrainingSettler.SGetTechCost()));
+        Assert.Equal(
+            (224, 75, 225, 75),
+            (game.Food, game.Research, M_TrainingSettler.SGetFoodCost(), M_TrainingSettler.SGetTechCost()));
         Assert.Null(M_TrainingSettler.SBuyTraining(pupil.GetId(), job + 1));
         Assert.True(pupil.HasFlag(SettlerFlags.TRAINING));
         Assert.Equal(20, Enumerable.Range(1, 30).First(_ => training.UpdateDay()));
         game.PassDays(2);
-        Assert.Equal((job, 0, false), (pupil.FavoriteJob, pupil.GetMoodBuilding(), pupil.HasFlag(SettlerFlags.TRAINING)));
+        Assert.Equal(
+            (job, 0, false),
+            (pupil.FavoriteJob, pupil.GetMoodBuilding(), pupil.HasFlag(SettlerFlags.TRAINING)));
 
         game.Hire(pupil, work);
         game.PassDays(2);

@@ -8,7 +8,8 @@ internal static class Village
 
     extension(GameDriver game)
     {
-        public List<AI_Settler> Figures => M_GameHelper.SGetGroup(M_GameHelper.Group.MOB).GetAllInChildren<AI_Settler>();
+        public List<AI_Settler> Figures =>
+            M_GameHelper.SGetGroup(M_GameHelper.Group.MOB).GetAllInChildren<AI_Settler>();
 
         public AI_Settler FigureOf(ISettler settler) => game.Figures.Single(figure => figure.Settler.Equals(settler));
 
@@ -24,7 +25,8 @@ internal static class Village
             return (game.FigureOf(game.Settlers[0]), house, work);
         }
 
-        public void Hire(ISettler settler, IBuilding work) => game.Announce(new EV_ComEmploy(settler.GetId(), work.GetId()));
+        public void Hire(ISettler settler, IBuilding work) =>
+            game.Announce(new EV_ComEmploy(settler.GetId(), work.GetId()));
 
         public void Announce(Event e)
         {
@@ -33,7 +35,11 @@ internal static class Village
         }
 
         public void SetStock(int food, int research = 0) =>
-            M_GameplayResources.STransact(typeof(Village), food - game.Food, research - game.Research, "Set for a test");
+            M_GameplayResources.STransact(
+                typeof(Village),
+                food - game.Food,
+                research - game.Research,
+                "Set for a test");
     }
 
     extension(AI_Settler figure)

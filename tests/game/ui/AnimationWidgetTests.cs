@@ -30,7 +30,14 @@ public sealed class AnimationWidgetTests : IDisposable
     [Fact]
     public void APulseComesBackToTheScaleItBeganWith()
     {
-        var pulse = new UI_AnimScaleV2 { scaleToX = 2, scaleToY = 2, duration = 0.5f, runOnEnable = true, returnsToPrevScale = true };
+        var pulse = new UI_AnimScaleV2
+        {
+            scaleToX = 2,
+            scaleToY = 2,
+            duration = 0.5f,
+            runOnEnable = true,
+            returnsToPrevScale = true,
+        };
         var box = Show(pulse);
 
         _host.Run(0.5f);
@@ -59,7 +66,13 @@ public sealed class AnimationWidgetTests : IDisposable
     public void ABlendOfAnotherObjectEndsOnItsTargetColour()
     {
         var fill = new Fill { Color = Color.Red };
-        Show(new UI_InterpolateGraphicColor { target = Show(fill), useToColor = true, toColor = Color.Blue, time = 0.25f });
+        Show(new UI_InterpolateGraphicColor
+        {
+            target = Show(fill),
+            useToColor = true,
+            toColor = Color.Blue,
+            time = 0.25f,
+        });
 
         _host.Run(1);
 
@@ -72,8 +85,20 @@ public sealed class AnimationWidgetTests : IDisposable
         var (fill, image, label) = (new Fill { Color = Color.Red }, new Image { Color = Color.Red }, new Label("10"));
         var ends = 0;
         var scale = new UI_AnimScaleOnDemand { scaleY = true, scaleYTo = 3, durationY = 0.2f, OnComplete = new(End) };
-        var blend = new UI_InterpolateGraphicColOnDemand { target = Show(fill), useToColor = true, toColor = Color.Blue, time = 0.2f };
-        var lerp = new UI_ColorLerpTriggered { toColor = Color.Blue, duration = 0.2f, onDisableResetColor = true, onCompleteRun = new(End) };
+        var blend = new UI_InterpolateGraphicColOnDemand
+        {
+            target = Show(fill),
+            useToColor = true,
+            toColor = Color.Blue,
+            time = 0.2f,
+        };
+        var lerp = new UI_ColorLerpTriggered
+        {
+            toColor = Color.Blue,
+            duration = 0.2f,
+            onDisableResetColor = true,
+            onCompleteRun = new(End),
+        };
         var count = new UI_NumberInterpolation { endValue = 50, duration = 0.2f, onCompleteCallback = End };
         var box = Show(image, scale, blend, lerp);
         Show(label, count);

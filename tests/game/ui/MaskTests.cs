@@ -5,13 +5,15 @@ public sealed class MaskTests : IDisposable
     private readonly HeadlessHost _host = HeadlessHost.Start();
     private readonly UiObject _canvas;
     private readonly UiObject _target =
-        new UiObject("Target") { SizeDelta = new(100, 50), AnchoredPosition = new(200, 100) }.With(new Fill { BlocksPointer = true });
+        new UiObject("Target") { SizeDelta = new(100, 50), AnchoredPosition = new(200, 100) }
+            .With(new Fill { BlocksPointer = true });
 
     public MaskTests()
     {
         // One unit of the interface is one and a half pixels.
         Display.Size = new Int2(1920, 1080);
-        _canvas = SceneDirector.Add(new UiObject("UI").Tagged(M_GameHelper.UiTag).With(new UiCanvas()).Containing(_target));
+        _canvas =
+            SceneDirector.Add(new UiObject("UI").Tagged(M_GameHelper.UiTag).With(new UiCanvas()).Containing(_target));
     }
 
     public void Dispose() => _host.Dispose();
@@ -35,7 +37,9 @@ public sealed class MaskTests : IDisposable
         _host.Step();
 
         var hole = _target.WorldRect;
-        Assert.All([hole.Inflate(-3).Min, hole.Inflate(-3).Max], point => Assert.Same(_target, UiCanvas.HitTest(point)));
+        Assert.All(
+            [hole.Inflate(-3).Min, hole.Inflate(-3).Max],
+            point => Assert.Same(_target, UiCanvas.HitTest(point)));
         Assert.All([hole.Inflate(3).Min, hole.Inflate(3).Max], point => Assert.Same(cover, UiCanvas.HitTest(point)));
     }
 

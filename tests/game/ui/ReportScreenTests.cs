@@ -14,7 +14,8 @@ public sealed class ReportScreenTests
         UI_ScreenPeriodicReport.SShowPeriodicReport(report);
 
         var screen = SceneDirector.Root.GetInChildren<UI_ScreenPeriodicReport>()!;
-        Label[] texts = [screen.foodProduced, screen.foodForBuilding, screen.foodUpkeep, screen.foodResult, screen.researchUsed];
+        Label[] texts =
+            [screen.foodProduced, screen.foodForBuilding, screen.foodUpkeep, screen.foodResult, screen.researchUsed];
         Assert.Equal(["300", "-120", "-36", "344", "0"], texts.Select(label => label.Text));
     }
 

@@ -47,7 +47,8 @@ public sealed class TableTests : IDisposable
         Assert.Equal(120, _box.Size.Y);
     }
 
-    private static UiObject Sized(float width, float height) => new("Element") { SizeDelta = new Vector2(width, height) };
+    private static UiObject Sized(float width, float height) =>
+        new("Element") { SizeDelta = new Vector2(width, height) };
 
     private static IEnumerable<Vector2> Places(params UiObject[] elements) =>
         elements.Select(element => element.Position.XY());

@@ -12,7 +12,13 @@ public sealed class WidgetTests : IDisposable
     {
         var completions = 0;
         var fill = new Fill { Color = Color.Red };
-        var fade = new UI_FadeInSelf { time = 0.25f, delayAfter = 0.5f, runOnEnable = true, OnComplete = new(() => completions++) };
+        var fade = new UI_FadeInSelf
+        {
+            time = 0.25f,
+            delayAfter = 0.5f,
+            runOnEnable = true,
+            OnComplete = new(() => completions++),
+        };
         _canvas.Containing(new UiObject("Faded").With(fill, fade));
 
         _host.Run(0.5f);
@@ -25,7 +31,11 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(200, 100, 100, 50)]
     [InlineData(100, 200, 50, 100)]
-    public void ABoxTakesItsSpritesProportionsHoweverOftenItIsAsked(int width, int height, float boxWidth, float boxHeight)
+    public void ABoxTakesItsSpritesProportionsHoweverOftenItIsAsked(
+        int width,
+        int height,
+        float boxWidth,
+        float boxHeight)
     {
         var sprite = Sprite.FromTexture(new Texture(width, height));
         var ratio = new UI_KeepSpriteRatio();
@@ -42,9 +52,16 @@ public sealed class WidgetTests : IDisposable
         var content = new UiObject("Content") { SizeDelta = new Vector2(500, 100) };
         var view = new ScrollView(content) { Horizontal = true, Vertical = false };
         var (left, right) = (new SoftEdge(-Vector2.UnitX), new SoftEdge(Vector2.UnitX));
-        content.With(new UI_HorizontalScrollDouble { scrollRect = view, gradientSize = 50, leftGradientMask = left, rightGradientMask = right });
+        content.With(new UI_HorizontalScrollDouble
+        {
+            scrollRect = view,
+            gradientSize = 50,
+            leftGradientMask = left,
+            rightGradientMask = right,
+        });
         content.AnchoredPosition = new Vector2(150, 0);
-        _canvas.Containing(new UiObject("View") { SizeDelta = new Vector2(200, 100) }.With(view, left, right).Containing(content));
+        _canvas.Containing(
+            new UiObject("View") { SizeDelta = new Vector2(200, 100) }.With(view, left, right).Containing(content));
         _host.Step();
         Assert.Equal((0, 1), (left.Softness, right.Softness));
 
@@ -81,7 +98,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void KeepersPutTheirObjectsRightAtTheStart()
     {
-        var box = new UiObject("Kept").With(new UI_KeepScale { targetScale = new Vector3(2, 3, 1) }, new UI_AdjustmentTest());
+        var box =
+            new UiObject("Kept").With(new UI_KeepScale { targetScale = new Vector3(2, 3, 1) }, new UI_AdjustmentTest());
         var (camera, filter) = (new Camera(), new SpriteRenderer());
         _canvas.Containing(box);
         SceneDirector.Add(new SceneObject("Camera").With(camera, filter, new TreePostEffects()));

@@ -98,7 +98,8 @@ public sealed class GeneratorRuleTests
         var (area, borders, scatter) = (Draw("... ... ..."), Draw("... ... ..."), Draw("... ... ..."));
         var border = new MAP_SORuleTileTerrainType { terrainType = TerrainType.CLAY };
         (border.tileN, border.tileE, border.tileW) = (Tile('8'), Tile('6'), Tile('4'));
-        var rocks = new MAP_SORuleTileMisc { target = [TerrainType.CLAY], exclude = [TerrainType.WATER], isSurrounding = true };
+        var rocks =
+            new MAP_SORuleTileMisc { target = [TerrainType.CLAY], exclude = [TerrainType.WATER], isSurrounding = true };
         rocks.models.AddRange(Enumerable.Repeat(Tile('r'), 10_000));
 
         MAP_RuleTileTerrainProcessor.Process(area, borders, border, MAP_RuleTileTerrainProcessor.CheckIfWater);

@@ -87,7 +87,8 @@ public sealed class MapSaveTests
             .. M_MapManager.SGetTrees().Children.Select(tree => $"{tree.Name} {tree.Position}"),
             .. M_MapManager.SGetTerrain().Bounds.Cells().Select(cell => string.Join(
                 ' ',
-                string.Concat(layers.Select(layer => $"{(layer.GetTile(cell) as UT_IPersistentAsset)?.GetPersistentId()},")),
+                string.Concat(
+                    layers.Select(layer => $"{(layer.GetTile(cell) as UT_IPersistentAsset)?.GetPersistentId()},")),
                 M_MapManager.SGetTerrain().GetTransform(cell).M11,
                 M_MapManager.SIsAvailableTile(cell),
                 M_MapManager.SGetTileCostFactor(cell),

@@ -16,7 +16,8 @@ public sealed class MapTests
     public void TileIdsAreUniqueAndEveryShapeOfRimHasItsPicture()
     {
         using var game = Play.Menu();
-        var tiles = Assets.Addresses.Where(address => address.StartsWith("Tiles/")).ToList().ConvertAll(Assets.Get<Tile>);
+        var tiles =
+            Assets.Addresses.Where(address => address.StartsWith("Tiles/")).ToList().ConvertAll(Assets.Get<Tile>);
         Assert.Distinct(tiles.Cast<UT_IPersistentAsset>().Select(tile => tile.GetPersistentId()));
         Assert.Equal(20, Assets.Get<DAT_SORoads>(M_RoadsManager.ADDR_ROADS).GetTileBaseData().Count);
 

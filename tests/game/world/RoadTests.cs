@@ -2,7 +2,8 @@ namespace Flintmere.Tests;
 
 public sealed class RoadTests
 {
-    private static (string?, float) Middle => (RoadSteps.SpriteAt(Cell.Zero), M_MapManager.SGetTileCostFactor(Cell.Zero));
+    private static (string?, float) Middle =>
+        (RoadSteps.SpriteAt(Cell.Zero), M_MapManager.SGetTileCostFactor(Cell.Zero));
 
     [Fact]
     public void StepsMakeATrackThenARoadWhichFadesWhenLeftAlone()

@@ -1,6 +1,8 @@
 namespace Flintmere.Tests;
 
-/// <summary>Small tilemaps as text: rows from north to south, parted by blanks, and a tile's name for each cell.</summary>
+/// <summary>
+/// Small tilemaps as text: rows from north to south, parted by blanks, and a tile's name for each cell.
+/// </summary>
 internal static class TileSketch
 {
     public static TerrainTile Tile(char name) => new()

@@ -45,7 +45,8 @@ public sealed class AStarTests : EngineTest
         var cells = map.SelectMany(column => column).ToList();
         for (var round = 0; round < 300; round++)
         {
-            cells.ForEach(cell => (cell.available, cell.hCostFactor) = (Rng.Value < 0.8f, Rng.Pick([1, 1, 0.75f, 0.5f])));
+            cells.ForEach(
+                cell => (cell.available, cell.hCostFactor) = (Rng.Value < 0.8f, Rng.Pick([1, 1, 0.75f, 0.5f])));
             var (from, to) = (Rng.Pick(cells), Rng.Pick(cells));
             to.available = true;
             var expected = ParentsByScanning(from, to, map);

@@ -69,7 +69,8 @@ public sealed class RoundTripTests
         ];
 
         Assert.All(refused, value => Assert.StartsWith(
-            "Camp.anything: ", Assert.Throws<SerializationException>(() => Copy(new Camp { anything = value })).Message));
+            "Camp.anything: ",
+            Assert.Throws<SerializationException>(() => Copy(new Camp { anything = value })).Message));
     }
 
     [Fact]

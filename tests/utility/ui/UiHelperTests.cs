@@ -53,7 +53,8 @@ public sealed class UiHelperTests : EngineTest
     [InlineData(25, 1680, 720)]
     public void ABackgroundCoversTheCanvas(int spriteHeight, float width, float height)
     {
-        var background = Place(new Image(Sprite.FromTexture(new Texture(100, spriteHeight))), new UI_ResizeWithScreen());
+        var background =
+            Place(new Image(Sprite.FromTexture(new Texture(100, spriteHeight))), new UI_ResizeWithScreen());
         Host.Step();
         Assert.Equal(new Vector2(width, height), background.Size);
     }

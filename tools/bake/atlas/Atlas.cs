@@ -8,7 +8,8 @@ internal sealed class Atlas
     private static readonly float[] s_scales = [0.5f, 1, 2];
 
     // Screens show the small drawings of these folders several times enlarged, so they get a sharper raster too.
-    private static readonly string[] s_enlarged = ["icons", "wares", "tribes", "conventions", "portraits", "glyphs", "ui"];
+    private static readonly string[] s_enlarged =
+        ["icons", "wares", "tribes", "conventions", "portraits", "glyphs", "ui"];
 
     // Folders that are drawn mixed together share an atlas, and with it a batch.
     private static readonly string[] s_landscape = ["ground", "shores", "roads", "plants", "rocks", "hills", "trees"];
@@ -22,7 +23,8 @@ internal sealed class Atlas
         Drawings = drawings;
         Scales = drawings.Any(drawing => s_enlarged.Contains(FolderOf(drawing))) ? [.. s_scales, 4] : s_scales;
         (Drawing Drawing, int Frame)[] frames =
-            [.. drawings.SelectMany(drawing => Enumerable.Range(0, drawing.FrameCount).Select(frame => (drawing, frame)))];
+            [.. drawings.SelectMany(
+                drawing => Enumerable.Range(0, drawing.FrameCount).Select(frame => (drawing, frame)))];
         _rasters = frames.AsParallel().ToDictionary(each => each, each => Render(each.Drawing, each.Frame));
         for (var scale = 0; scale < Scales.Length; scale++)
         {
@@ -48,7 +50,9 @@ internal sealed class Atlas
     /// <summary>A frame's rasters, in the order of <see cref="Scales"/>.</summary>
     public Raster[] RastersOf(Drawing drawing, int frame) => _rasters[(drawing, frame)];
 
-    /// <summary>The page that shows a raster, and the raster stored there: itself, or one that looks the same.</summary>
+    /// <summary>
+    /// The page that shows a raster, and the raster stored there: itself, or one that looks the same.
+    /// </summary>
     public (int Page, Raster Stored) PlaceOf(Raster raster) => _places[raster];
 
     // Few pages mean few batches. But a close view shows a small part of the art, and should load no more than that.

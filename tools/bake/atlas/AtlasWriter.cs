@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Flintmere.Bake;
 
 /// <summary>
-/// Writes what the engine's AtlasReader reads. Pages are raw RGBA under Brotli, which unpacks several times faster than PNG.
+/// Writes what the engine's AtlasReader reads. Pages are raw RGBA under Brotli, which unpacks several times faster than
+/// PNG.
 /// </summary>
 internal sealed class AtlasWriter(Atlas atlas, BinaryWriter index)
 {
@@ -48,7 +49,9 @@ internal sealed class AtlasWriter(Atlas atlas, BinaryWriter index)
         index.Write(drawing.IsGround);
         index.Write(drawing.Duration);
         WriteList(drawing.FrameCount, frame =>
-            WriteList(atlas.Scales.Length, scale => WriteImage(atlas.RastersOf(drawing, frame)[scale], atlas.Scales[scale])));
+            WriteList(
+                atlas.Scales.Length,
+                scale => WriteImage(atlas.RastersOf(drawing, frame)[scale], atlas.Scales[scale])));
     }
 
     private void WriteImage(Raster raster, float scale)

@@ -22,7 +22,8 @@ internal sealed record Raster(int Width, int Height, uint[] Texels, SKRect Area)
         using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
         surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
 
-        var whole = new Raster(size.Width, size.Height, [.. MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan())], box);
+        var whole =
+            new Raster(size.Width, size.Height, [.. MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan())], box);
         var raster = drawing.IsGround || drawing.Slice.Length > 0 ? whole : whole.Trimmed();
         raster.BleedColour();
         return raster;

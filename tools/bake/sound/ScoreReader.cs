@@ -106,7 +106,8 @@ internal sealed partial class ScoreReader(string path)
         {
             var glide = note.Split('>');
             var start = ((float)_beat * _secondsPerBeat) + (index * StrumSeconds);
-            _score.Tracks[^1].Notes.Add(new Note(start, beats * _secondsPerBeat, Hertz(glide[0]), Hertz(glide[^1]), force));
+            _score.Tracks[^1].Notes.Add(
+                new Note(start, beats * _secondsPerBeat, Hertz(glide[0]), Hertz(glide[^1]), force));
         }
     }
 

@@ -12,7 +12,8 @@ public static class Synthesiser
         var score = new ScoreReader(scorePath).Read();
         PlayedNote[] notes =
             [.. score.Tracks.Index().AsParallel().AsOrdered().SelectMany(each => Play(each.Item, each.Index))];
-        float[][] channels = [.. Enumerable.Range(0, 2).AsParallel().AsOrdered().Select(side => Mix(score, notes, side))];
+        float[][] channels =
+            [.. Enumerable.Range(0, 2).AsParallel().AsOrdered().Select(side => Mix(score, notes, side))];
 
         var peak = channels.Max(channel => channel.Max(MathF.Abs));
         var gain = MathF.Min(MathF.Pow(10, score.Loudness / 20) / channels.Max(LoudestLevel), HighestPeak / peak);

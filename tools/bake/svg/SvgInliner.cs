@@ -5,8 +5,8 @@ using System.Xml.Linq;
 namespace Flintmere.Bake;
 
 /// <summary>
-/// Makes a drawing self-contained: every &lt;use&gt; becomes a copy of what it names, and the gradients, clips and masks
-/// that the result needs are gathered under names that cannot clash.
+/// Makes a drawing self-contained: every &lt;use&gt; becomes a copy of what it names, and the gradients, clips and
+/// masks that the result needs are gathered under names that cannot clash.
 /// </summary>
 internal sealed partial class SvgInliner(string path, ConcurrentDictionary<string, XElement> files)
 {

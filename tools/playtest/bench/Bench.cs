@@ -31,7 +31,8 @@ internal static class Bench
         }
     }
 
-    public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+    public static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 
     public static double Median(IEnumerable<double> samples)
     {
@@ -55,7 +56,8 @@ internal static class Bench
     {
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            Console.WriteLine($"skipped {WindowBench.Figures} (they need an X display of 1280x720 or more, and xdotool)");
+            Console.WriteLine(
+                $"skipped {WindowBench.Figures} (they need an X display of 1280x720 or more, and xdotool)");
             return;
         }
 

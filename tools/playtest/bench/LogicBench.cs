@@ -20,7 +20,8 @@ internal static class LogicBench
             var logic = Stopwatch.GetElapsedTime(start);
             game.Draw();
             var drawing = Stopwatch.GetElapsedTime(start) - logic;
-            frames.Add((logic.TotalMilliseconds, drawing.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            frames.Add(
+                (logic.TotalMilliseconds, drawing.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
 
         Bench.Print($"buildings{suffix}", game.Buildings.Count);

@@ -1,6 +1,8 @@
 namespace Flintmere.Playtest;
 
-/// <summary>A staffed town of a given size on an open map, put up without the years that it takes to earn one.</summary>
+/// <summary>
+/// A staffed town of a given size on an open map, put up without the years that it takes to earn one.
+/// </summary>
 internal static class StagedTown
 {
     public const int Slot = 1;

@@ -19,7 +19,8 @@ internal sealed class TracedProgram : IDisposable
         _process = Process.Start(new ProcessStartInfo(path, "--trace-frames")
         {
             RedirectStandardOutput = true,
-            Environment = { ["XDG_DATA_HOME"] = dataHome, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+                { ["XDG_DATA_HOME"] = dataHome, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
         new Thread(ReadFrames) { IsBackground = true }.Start();
     }

@@ -5,7 +5,8 @@ namespace Flintmere.Playtest;
 /// <summary>What must hold at the turn of every month, however the game is played.</summary>
 internal sealed class Audit(GameDriver game)
 {
-    private (int Food, int Research) _booked = (M_GameplayResources.SGetData()!.food, M_GameplayResources.SGetData()!.techPoints);
+    private (int Food, int Research) _booked =
+        (M_GameplayResources.SGetData()!.food, M_GameplayResources.SGetData()!.techPoints);
     private int _monthsBooked;
 
     private string NextLedger =>
@@ -34,7 +35,9 @@ internal sealed class Audit(GameDriver game)
         for (; File.Exists(NextLedger); _monthsBooked++)
         {
             _booked = XDocument.Load(NextLedger).Descendants(nameof(Transaction)).Aggregate(_booked, (stock, entry) => Book(
-                stock, (int)entry.Element(nameof(Transaction.FoodValue))!, (int)entry.Element(nameof(Transaction.TechValue))!));
+                stock,
+                (int)entry.Element(nameof(Transaction.FoodValue))!,
+                (int)entry.Element(nameof(Transaction.TechValue))!));
         }
 
         var expected = ((SAV_GameplayResources)Town.SaveOf<M_GameplayResources>()).transactions.transactions
@@ -46,9 +49,11 @@ internal sealed class Audit(GameDriver game)
     private void CheckJobs()
     {
         HashSet<(Guid Settler, Guid Workplace)> jobs =
-            [.. game.Settlers.Where(settler => settler.HasJob).Select(settler => (settler.GetId(), settler.GetWorkplace()))];
+            [.. game.Settlers.Where(settler => settler.HasJob)
+                .Select(settler => (settler.GetId(), settler.GetWorkplace()))];
         jobs.SymmetricExceptWith(
-            Town.Workplaces.Where(building => building.IsWorking()).Select(building => (building.GetWorker(), building.GetId())));
+            Town.Workplaces.Where(building => building.IsWorking())
+                .Select(building => (building.GetWorker(), building.GetId())));
         Require(jobs.Count == 0, $"only one side knows of the jobs {string.Join(", ", jobs)}");
     }
 

@@ -93,7 +93,8 @@ public sealed class Bot(GameDriver game, PlayStyle style)
     /// <summary>The notices of new buildings pile up at the edge until they are closed.</summary>
     private void DismissNotices()
     {
-        while (M_GameHelper.SGetGroup(M_GameHelper.Group.UI_MISC).GetAllInChildren<UI_IconEventWidget>() is [.., var newest]
+        while (M_GameHelper.SGetGroup(M_GameHelper.Group.UI_MISC)
+            .GetAllInChildren<UI_IconEventWidget>() is [.., var newest]
             && GameDriver.IsUncovered(newest.uiBtnClose!.Box))
         {
             game.Click(newest.uiBtnClose.Box);

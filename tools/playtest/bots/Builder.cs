@@ -14,9 +14,13 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
     private int SpareHands =>
         game.Buildings.OfType<IBuildingHouse>().Sum(house => house.GetProvidedSettlers()) - Town.Workplaces.Count();
 
-    /// <summary>In food. Prices ask for about two food to a point, so what the next half year brings less of is dearer.</summary>
+    /// <summary>
+    /// In food. Prices ask for about two food to a point, so what the next half year brings less of is dearer.
+    /// </summary>
     private float ResearchWorth => Math.Clamp(
-        (game.Food + (6 * Town.FoodSurplus)) / (game.Research + (6 * M_BuildingManager.SGetTechPerMonth()) + 1) / 2, 0.1f, 4);
+        (game.Food + (6 * Town.FoodSurplus)) / (game.Research + (6 * M_BuildingManager.SGetTechPerMonth()) + 1) / 2,
+        0.1f,
+        4);
 
     /// <summary>Places at most one building, and answers whether it did.</summary>
     public bool Act()
@@ -46,7 +50,8 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
             return open[BuildingType.HOUSE].OrderBy(PriceInMonths);
         }
 
-        var services = open[BuildingType.EXPLORATION].Concat(open[BuildingType.EFFECT]).Concat(open[BuildingType.JOB_CENTER]);
+        var services =
+            open[BuildingType.EXPLORATION].Concat(open[BuildingType.EFFECT]).Concat(open[BuildingType.JOB_CENTER]);
         var producers = open[BuildingType.PRODUCTION]
             .Where(template => Town.IsNew(template) || NetFood(template) + template.m_produces.m_research > 0);
         return services.Where(IsWanted).Concat(producers.OrderBy(MonthsToPayOff));
@@ -76,6 +81,8 @@ internal sealed class Builder(GameDriver game, PlayStyle style)
         var wait = Town.MonthsToEarn(price.first - game.Food, price.second - game.Research);
         var researchWorth = ResearchWorth;
         var monthly = Math.Max(NetFood(template) + (template.m_produces.m_research * researchWorth), 1) * 30 / 7;
-        return wait + ((price.first + (price.second * researchWorth)) / monthly / (Town.IsNew(template) ? NoveltyWorth : 1));
+        return wait + ((price.first + (price.second * researchWorth)) / monthly / (Town.IsNew(template)
+            ? NoveltyWorth
+            : 1));
     }
 }

@@ -11,7 +11,8 @@ internal sealed class Foreman(GameDriver game)
     private static bool IsNeededWhereTheyAre(ISettler settler) =>
         M_BuildingManager.SGetBuilding(settler.GetWorkplace()) is { } workplace
         && (workplace is IBuildingJobCenter or IBuildingWithEffect
-            || Town.Goals.Any(goal => goal.Job == workplace.GetData().m_id && Town.MoodIn(settler, goal.Job) >= goal.Mood));
+            || Town.Goals.Any(
+                goal => goal.Job == workplace.GetData().m_id && Town.MoodIn(settler, goal.Job) >= goal.Mood));
 
     private bool FillVacancy()
     {
@@ -36,7 +37,8 @@ internal sealed class Foreman(GameDriver game)
     {
         foreach (var (job, mood) in Town.Goals)
         {
-            var workplace = Town.Workplaces.FirstOrDefault(building => building.GetData().m_id == job && IsReady(building));
+            var workplace =
+                Town.Workplaces.FirstOrDefault(building => building.GetData().m_id == job && IsReady(building));
             if (workplace is null || Town.BestMoodIn(job) >= mood || HappiestFor(job, mood) is not { } settler)
             {
                 continue;

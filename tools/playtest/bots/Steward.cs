@@ -17,7 +17,8 @@ internal sealed class Steward(GameDriver game, PlayStyle style)
 
     private bool Explore()
     {
-        if (!M_ExplorationManager.SHasMoreExplorations() || Staffed<IBuildingExploration>().FirstOrDefault() is not { } lookout
+        if (!M_ExplorationManager.SHasMoreExplorations()
+            || Staffed<IBuildingExploration>().FirstOrDefault() is not { } lookout
             || !IsWorth(M_ExplorationManager.SGetFoodCost(), M_ExplorationManager.SGetTechCost(), 2 * PocketMoney))
         {
             return false;

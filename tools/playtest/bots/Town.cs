@@ -13,7 +13,8 @@ public static class Town
     public static List<DAT_Building> Templates => M_BuildingManager.SGetBuildingsTemplates().data;
 
     public static IEnumerable<IBuildingWithWorker> Workplaces => M_BuildingManager.SGetBuildings()
-        .OfType<IBuildingWithWorker>().Where(building => building is not BuildingWithEffect { m_isWorkerRequired: false });
+        .OfType<IBuildingWithWorker>()
+        .Where(building => building is not BuildingWithEffect { m_isWorkerRequired: false });
 
     public static IEnumerable<Goal> Goals =>
         from template in Templates
@@ -27,7 +28,8 @@ public static class Town
     public static int ConventionsWon => ((SAV_Conventions)SaveOf<M_TribesConventionManager>()).nextConv;
 
     public static bool HasLaunchedRocket => M_BuildingManager.SGetBuildings()
-        .Exists(building => building.Owner.GetInChildren<RockXManager>()?.GetSav() is SAV_RockX { wasRocketLaunched: true });
+        .Exists(building =>
+            building.Owner.GetInChildren<RockXManager>()?.GetSav() is SAV_RockX { wasRocketLaunched: true });
 
     public static bool IsNew(DAT_Building template) => M_BuildingManager.SGetBuildingsCount(template.m_id) == 0;
 
@@ -38,7 +40,8 @@ public static class Town
         var onOffer = wares.Count(ware => M_WaresManager.SIsWareProduced((int)ware.GetUserData()));
         var liking = settler.GetFavoriteBuildings().Concat(settler.GetUnfavoriteBuildings())
             .Where(monitor => (int)monitor.GetUserData() == job).Sum(monitor => monitor.GetMaxMood());
-        return Assets.Get<DAT_SOMoodSettings>("Settlers/moodSettings").moodBase_maxMood + liking + settler.GetMoodBonus()
+        return Assets.Get<DAT_SOMoodSettings>("Settlers/moodSettings").moodBase_maxMood + liking
+            + settler.GetMoodBonus()
             + wares.Select(ware => ware.GetMaxMood()).Order().Take(onOffer).Sum();
     }
 
@@ -46,7 +49,8 @@ public static class Town
     public static int BestMoodIn(int job) => Workplaces.Where(building => building.GetData().m_id == job)
         .Select(WorkerOf).Max(worker => (int?)(worker is null ? 0 : MoodIn(worker, job))) ?? 0;
 
-    public static ISettler? WorkerOf(IBuildingWithWorker building) => M_SettlersManager.SGetSettler(building.GetWorker());
+    public static ISettler? WorkerOf(IBuildingWithWorker building) =>
+        M_SettlersManager.SGetSettler(building.GetWorker());
 
     /// <summary>How many months' income the price is, in whichever of the two stocks takes longer.</summary>
     public static float MonthsToEarn(float food, float research)

@@ -9,7 +9,9 @@ internal static class WholeGame
     /// <summary>How long the caption of a change of speed stays up.</summary>
     private const float CaptionSeconds = 1.6f;
 
-    /// <summary>With "--again", the winner plays a second game, in which the prizes for veterans are on offer.</summary>
+    /// <summary>
+    /// With "--again", the winner plays a second game, in which the prizes for veterans are on offer.
+    /// </summary>
     public static void Run(Options options)
     {
         using var game = Play.NewGame(options.Number("seed", 1), options.Has("casual"));

@@ -42,7 +42,8 @@ public static class BuildActions
             game.CarryTo(target);
             game.Accept();
             return M_BuildingManager.SIsBuildingStarted()
-                ? throw new PlaytestException($"{template.m_name} was refused at {building.GetPosition()}, aimed at {target}.")
+                ? throw new PlaytestException(
+                    $"{template.m_name} was refused at {building.GetPosition()}, aimed at {target}.")
                 : building;
         }
 
@@ -89,10 +90,12 @@ public static class BuildActions
             game.CloseScreens();
             game.LookAt(building.GetPosition());
             var inSight = Enumerable.Range(0, 16)
-                .Select(step => Camera.Main!.WorldToScreen(building.GetPosition() + new Vector3(step % 3 - 1, step / 3f, 0)))
+                .Select(step =>
+                    Camera.Main!.WorldToScreen(building.GetPosition() + new Vector3(step % 3 - 1, step / 3f, 0)))
                 .Where(screen => Input.HitTest(screen)?.IsUnder(building.Owner) == true)
                 .ToList();
-            game.ClickAt(inSight.Count > 0 ? inSight[0] : throw new PlaytestException($"{building.GetName()} is covered."));
+            game.ClickAt(
+                inSight.Count > 0 ? inSight[0] : throw new PlaytestException($"{building.GetName()} is covered."));
             game.Step();
         }
 

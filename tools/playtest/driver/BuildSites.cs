@@ -6,15 +6,18 @@ public sealed class BuildSites(DAT_Building template)
     /// <summary>How much farther a player would go to keep ground that other templates need free for them.</summary>
     private const float PreciousGroundDetour = 40;
 
-    private static readonly ResourceType[] s_resources = [.. Enum.GetValues<ResourceType>().Except([ResourceType.NONE])];
+    private static readonly ResourceType[] s_resources =
+        [.. Enum.GetValues<ResourceType>().Except([ResourceType.NONE])];
 
-    private readonly BuildingRaycastPoints _points = template.GetObjectTemplate().Prototype.Require<IBuilding>().GetPhysics();
+    private readonly BuildingRaycastPoints _points =
+        template.GetObjectTemplate().Prototype.Require<IBuilding>().GetPhysics();
     private readonly List<Collider> _obstacles = [];
 
     /// <summary>The legal positions, best first: near the start, dry, and off unneeded resources.</summary>
     public IEnumerable<Vector3> All(bool underFogToo = false) =>
         from cell in M_MapManager.SGetTerrain().Bounds.Cells()
-        where M_MapManager.SIsResourceType(cell, template.m_targetResource) && !M_MapManager.SIsOnTileSurroundingBuilding(cell)
+        where M_MapManager.SIsResourceType(cell, template.m_targetResource)
+            && !M_MapManager.SIsOnTileSurroundingBuilding(cell)
         let position = M_MapManager.STerrainCellToWorld(cell)
         where underFogToo || IsInSight(position)
         let plot = PlotAt(position)

@@ -14,18 +14,21 @@ public sealed partial class GameDriver
     public static bool IsUncovered(UiObject target)
     {
         var middle = UiCanvas.ScreenRect(target).Center;
-        return Display.Bounds.Contains(middle) && Input.HitTest(middle) is { } hit && (hit == target || hit.IsUnder(target));
+        return Display.Bounds.Contains(middle) && Input.HitTest(middle) is { } hit
+            && (hit == target || hit.IsUnder(target));
     }
 
     /// <summary>The shown object with this name, or at this path of names.</summary>
-    public SceneObject Find(string name) => SceneDirector.Find(name) ?? throw new PlaytestException($"Nothing named \"{name}\" is shown.");
+    public SceneObject Find(string name) =>
+        SceneDirector.Find(name) ?? throw new PlaytestException($"Nothing named \"{name}\" is shown.");
 
     public bool IsShown(string name) => SceneDirector.Find(name) is not null;
 
     public bool CanClick(string name) => Reachable(name) is not null;
 
     /// <summary>Whether some shown label holds the text.</summary>
-    public bool Shows(string text) => SceneDirector.Root.GetAllInChildren<Label>().Exists(label => label.Text.Contains(text));
+    public bool Shows(string text) =>
+        SceneDirector.Root.GetAllInChildren<Label>().Exists(label => label.Text.Contains(text));
 
     /// <summary>Clicks the control of this name. The kit names a button after its text key or its glyph.</summary>
     public void Click(string name) => Click(
@@ -36,7 +39,8 @@ public sealed partial class GameDriver
     /// <summary>Clicks the control that carries this caption.</summary>
     public void ClickText(string text)
     {
-        var matches = Controls.FindAll(control => control.Owner.GetAllInChildren<Label>().Exists(label => label.Text == text));
+        var matches =
+            Controls.FindAll(control => control.Owner.GetAllInChildren<Label>().Exists(label => label.Text == text));
         Click((matches.Find(control => IsUncovered(control.Box)) ?? matches.LastOrDefault())?.Box
             ?? throw new PlaytestException($"No control says \"{text}\" (screen {Screen})."));
     }
@@ -52,7 +56,8 @@ public sealed partial class GameDriver
         if (!IsUncovered(target) || target.Get<Control>() is { IsUsable: false })
         {
             var cover = Input.HitTest(UiCanvas.ScreenRect(target).Center)?.Path;
-            throw new PlaytestException($"\"{target.Path}\" is disabled, off screen or covered (under the pointer: {cover}).");
+            throw new PlaytestException(
+                $"\"{target.Path}\" is disabled, off screen or covered (under the pointer: {cover}).");
         }
 
         ClickAt(UiCanvas.ScreenRect(target).Center);
@@ -101,7 +106,9 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>For the next frame. Pointer 0 is the first finger or the left button, and 1 the second or the right.</summary>
+    /// <summary>
+    /// For the next frame. Pointer 0 is the first finger or the left button, and 1 the second or the right.
+    /// </summary>
     public void QueuePointer(Vector2 screen, TouchPhase phase, int pointer = 0)
     {
         if (HasFingers)

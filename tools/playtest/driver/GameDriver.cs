@@ -55,7 +55,10 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets real time pass.</summary>
     public void Run(float seconds) => Step(Scalar.Ceiling(seconds / Host.FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float seconds = 120, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 120,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= Host.FrameSeconds)
         {

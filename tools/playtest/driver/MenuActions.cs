@@ -93,13 +93,16 @@ public static class MenuActions
             game.Click("menu.settings");
             for (var tries = Localization.Available.Count; Localization.Selected.Code != code; tries--)
             {
-                game.Click(tries > 0 ? "glyphs/right" : throw new PlaytestException($"There is no language \"{code}\"."));
+                game.Click(
+                    tries > 0 ? "glyphs/right" : throw new PlaytestException($"There is no language \"{code}\"."));
             }
 
             game.Click("menu.done");
         }
 
-        /// <summary>Flips developer switches, named as their screen labels them. From the main menu, and back to it.</summary>
+        /// <summary>
+        /// Flips developer switches, named as their screen labels them. From the main menu, and back to it.
+        /// </summary>
         public void FlipSwitches(params string[] fields)
         {
             game.Click("menu.settings");

@@ -40,7 +40,9 @@ public static class ProgressionActions
             calendar.SetSav(eve);
         }
 
-        /// <summary>Gives the rivals of a convention the points that leave the player in this place in every category.</summary>
+        /// <summary>
+        /// Gives the rivals of a convention the points that leave the player in this place in every category.
+        /// </summary>
         public void RigConvention(int convention, int place)
         {
             var rivals = M_ConventionsLoader.SGetAdvances(convention);

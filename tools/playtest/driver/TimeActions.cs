@@ -12,7 +12,9 @@ public static class TimeActions
             }
         }
 
-        /// <summary>Lets the calendar run, in long frames, and closes the reports and notices that open meanwhile.</summary>
+        /// <summary>
+        /// Lets the calendar run, in long frames, and closes the reports and notices that open meanwhile.
+        /// </summary>
         public void PassDays(int days)
         {
             var until = game.Day + days;

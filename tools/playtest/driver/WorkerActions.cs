@@ -19,7 +19,8 @@ public static class WorkerActions
         public void PickCandidate(ISettler settler)
         {
             game.Step();
-            var row = SceneDirector.Root.GetAllInChildren<UI_ElemSettlerEmploy>().Find(row => row.settler.Equals(settler))
+            var row = SceneDirector.Root.GetAllInChildren<UI_ElemSettlerEmploy>()
+                .Find(row => row.settler.Equals(settler))
                 ?? throw new PlaytestException($"{settler.GetName()} is not offered (screen {game.Screen}).");
             game.Click(row.uiEmployButton.Box);
             game.Click("settlers.employ");
@@ -48,7 +49,8 @@ public static class WorkerActions
 
         public void Dismiss(IBuilding building) => game.OnScreenOf(building, "workplace.dismiss");
 
-        public void Demolish(IBuilding building) => game.OnScreenOf(building, "workplace.demolish", "workplace.demolish-yes");
+        public void Demolish(IBuilding building) =>
+            game.OnScreenOf(building, "workplace.demolish", "workplace.demolish-yes");
 
         public void Explore(IBuilding lookout) => game.OnScreenOf(lookout, "workplace.explore");
 
@@ -58,7 +60,8 @@ public static class WorkerActions
         public void PickPupil(ISettler settler)
         {
             game.Click("workplace.train-pick");
-            var row = SceneDirector.Root.GetAllInChildren<UI_RowSettlerFavJob>().Find(row => row.GetSettler().Equals(settler))
+            var row = SceneDirector.Root.GetAllInChildren<UI_RowSettlerFavJob>()
+                .Find(row => row.GetSettler().Equals(settler))
                 ?? throw new PlaytestException($"{settler.GetName()} is not offered.");
             game.Click(row.uiButtonChoose.Box);
             game.Click("settlers.chooser-done");

@@ -23,7 +23,8 @@ public sealed class MapSurvey
         Queue<Cell> frontier = new(reached);
         while (frontier.TryDequeue(out var cell))
         {
-            foreach (var next in Neighbours(cell).Where(next => M_MapManager.SIsAvailableTile(next) && reached.Add(next)))
+            foreach (var next in Neighbours(cell).Where(
+                next => M_MapManager.SIsAvailableTile(next) && reached.Add(next)))
             {
                 frontier.Enqueue(next);
             }
@@ -40,7 +41,8 @@ public sealed class MapSurvey
     {
         var cells = _terrain.Bounds.Cells().ToList();
         var clearing = cells.Where(cell => IsoGrid.CellCenter(cell).Length() < ClearingRadius);
-        yield return (clearing.All(cell => M_MapManager.SIsTerrainType(cell, TerrainType.LAND)), "the start is not clear");
+        yield return (clearing.All(
+            cell => M_MapManager.SIsTerrainType(cell, TerrainType.LAND)), "the start is not clear");
         yield return (Sites(TerrainType.LAND, ResourceType.WOOD).Any(IsRevealed), "no wood in reach");
         yield return (Sites(TerrainType.LAND, ResourceType.STONE).Any(IsRevealed), "no stone in reach");
         yield return (Sites(TerrainType.CLAY, ResourceType.NONE).Any(IsRevealed), "no clay in reach");
@@ -71,7 +73,8 @@ public sealed class MapSurvey
     private IEnumerable<Cell> Sites(TerrainType terrain, ResourceType resource) =>
         from corner in _terrain.Bounds.Cells()
         let plot = new CellBounds(corner.X, corner.Y, 2, 2).Cells()
-        where plot.All(cell => M_MapManager.SIsTerrainType(cell, terrain) && M_MapManager.SIsResourceType(cell, resource))
+        where plot.All(
+            cell => M_MapManager.SIsTerrainType(cell, terrain) && M_MapManager.SIsResourceType(cell, resource))
         where plot.Any(_reachable.Contains)
         select corner;
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Flintmere.Playtest;
 
-/// <summary>Kills a process that saves again and again. The slot must then load as the old game or as the new one.</summary>
+/// <summary>
+/// Kills a process that saves again and again. The slot must then load as the old game or as the new one.
+/// </summary>
 internal static class Kills
 {
     private const int Slot = 1;
@@ -33,7 +35,8 @@ internal static class Kills
             loadedNew += loaded == attempts[^1] ? 1 : 0;
             if (loaded != attempts[^1] && loaded != attempts[^2])
             {
-                throw new PlaytestException($"Kill {kill} left \"{loaded}\", neither \"{attempts[^2]}\" nor \"{attempts[^1]}\".");
+                throw new PlaytestException(
+                    $"Kill {kill} left \"{loaded}\", neither \"{attempts[^2]}\" nor \"{attempts[^1]}\".");
             }
         }
 

@@ -1,6 +1,8 @@
 namespace Flintmere.Playtest;
 
-/// <summary>Plays at random. Fails on a logged error, on books that do not agree, and on a state with no way out.</summary>
+/// <summary>
+/// Plays at random. Fails on a logged error, on books that do not agree, and on a state with no way out.
+/// </summary>
 public sealed class Monkey : IDisposable
 {
     private const int ActionsBetweenChecks = 100;
@@ -13,7 +15,9 @@ public sealed class Monkey : IDisposable
     private readonly int _seed;
     private int _action;
 
-    /// <summary>Every second seed cheats, every third plays with fingers, and every fifth takes over a bot's town.</summary>
+    /// <summary>
+    /// Every second seed cheats, every third plays with fingers, and every fifth takes over a bot's town.
+    /// </summary>
     public Monkey(int seed)
     {
         _seed = seed;
@@ -88,7 +92,8 @@ public sealed class Monkey : IDisposable
         HashSet<Cell> taken = [];
         if (_game.Buildings.FirstOrDefault(building => !building.GetOccupiedTiles().All(taken.Add)) is { } intruder)
         {
-            throw new PlaytestException($"{intruder.GetName()} at {intruder.GetPosition()} stands on another building.");
+            throw new PlaytestException(
+                $"{intruder.GetName()} at {intruder.GetPosition()} stands on another building.");
         }
     }
 

@@ -2,7 +2,9 @@ namespace Flintmere.Playtest;
 
 internal sealed partial class MonkeyMoves
 {
-    /// <summary>By control name. Without a bias the monkey would back out of everything before it had done anything.</summary>
+    /// <summary>
+    /// By control name. Without a bias the monkey would back out of everything before it had done anything.
+    /// </summary>
     private static readonly Dictionary<string, float> s_appeal = new()
     {
         ["hud.quit"] = 0.05f,
@@ -35,7 +37,8 @@ internal sealed partial class MonkeyMoves
     };
 
     public static List<Control> Reachable() =>
-        SceneDirector.Root.GetAllInChildren<Control>().FindAll(control => control.IsUsable && GameDriver.IsUncovered(control.Box));
+        SceneDirector.Root.GetAllInChildren<Control>()
+            .FindAll(control => control.IsUsable && GameDriver.IsUncovered(control.Box));
 
     public void Click(Control control)
     {
@@ -103,7 +106,8 @@ internal sealed partial class MonkeyMoves
             return;
         }
 
-        var target = Pick(targets, target => target.Owner.GetInParents<IBuilding>() is null or IBuildingHouse ? 1 : 4).Owner;
+        var target =
+            Pick(targets, target => target.Owner.GetInParents<IBuilding>() is null or IBuildingHouse ? 1 : 4).Owner;
         note($"click {target.Path}");
         var position = target.Position;
         game.LookAt(position);

@@ -1,11 +1,15 @@
 namespace Flintmere.Playtest;
 
-/// <summary>What the monkey can do. This file holds the choice of a move, and the moves that are not the pointer's.</summary>
+/// <summary>
+/// What the monkey can do. This file holds the choice of a move, and the moves that are not the pointer's.
+/// </summary>
 internal sealed partial class MonkeyMoves(GameDriver game, Random random, Action<string> note)
 {
-    private static readonly Int2[] s_windowSizes = [new(1280, 720), new(640, 360), new(1024, 768), new(1920, 1080), new(2560, 1080), new(700, 1000)];
+    private static readonly Int2[] s_windowSizes =
+        [new(1280, 720), new(640, 360), new(1024, 768), new(1920, 1080), new(2560, 1080), new(700, 1000)];
 
-    private static readonly string[] s_typedTexts = ["@log", "@gv", "@q", "@", "1 / 0", "x = \"żółw", "M_ScoreManager.SGetPoints()"];
+    private static readonly string[] s_typedTexts =
+        ["@log", "@gv", "@q", "@", "1 / 0", "x = \"żółw", "M_ScoreManager.SGetPoints()"];
 
     private bool IsBeingTaught => IsInGame && game.IsShown("Tutorial/Guide") && game.Guide.IsTeaching;
 

@@ -1,6 +1,8 @@
 namespace Flintmere.Playtest;
 
-/// <summary>Proves that ordinary clicks finish the tutorial and get the calendar running again, or lead to the main menu.</summary>
+/// <summary>
+/// Proves that ordinary clicks finish the tutorial and get the calendar running again, or lead to the main menu.
+/// </summary>
 internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
 {
     private const int MostTries = 120;
@@ -8,7 +10,17 @@ internal sealed class WayOut(GameDriver game, MonkeyMoves moves)
 
     /// <summary>What a player who wants to get on would click, most likely first.</summary>
     private static readonly string[] s_exits =
-        ["ceremony.next", "Close", "hud.stop-replay", "placement.cancel", "Resume", "menu.failure-ok", "menu.tutorial-no", "menu.done", "glyphs/close"];
+        [
+            "ceremony.next",
+            "Close",
+            "hud.stop-replay",
+            "placement.cancel",
+            "Resume",
+            "menu.failure-ok",
+            "menu.tutorial-no",
+            "menu.done",
+            "glyphs/close",
+        ];
 
     private int? Today => game.Scene == SceneNames.Game ? game.Day : null;
 

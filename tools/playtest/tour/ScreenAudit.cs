@@ -31,7 +31,8 @@ public static class ScreenAudit
     private static IEnumerable<string> ControlProblems(Control control)
     {
         var box = control.Box;
-        if (!control.Interactable || box.GetInParents<ScrollView>() is not null || box.GetInParents<UiCanvas>()!.IsInWorld)
+        if (!control.Interactable || box.GetInParents<ScrollView>() is not null
+            || box.GetInParents<UiCanvas>()!.IsInWorld)
         {
             yield break;
         }
@@ -56,7 +57,8 @@ public static class ScreenAudit
     // The tech tree's chooser hides the tree, and research notices lie in a pile.
     private static bool IsMeantToCover(SceneObject cover, SceneObject covered) =>
         cover.GetInParents<UI_TechTreeChooser>() is not null
-        || (cover.GetInParents<UI_IconEventWidget>() is not null && covered.GetInParents<UI_IconEventWidget>() is not null);
+        || (cover.GetInParents<UI_IconEventWidget>() is not null
+        && covered.GetInParents<UI_IconEventWidget>() is not null);
 
     /// <summary>The nearest object, from this one upwards, that spans the screen.</summary>
     private static SceneObject? LayerOf(SceneObject? target) =>

@@ -67,7 +67,8 @@ public sealed class Tour(Options options)
 
         if (!options.Has("leg"))
         {
-            _problems.AddRange(_screensKnown.Except(_screensSeen).Select(screen => $"no leg stops at the screen {screen}"));
+            _problems.AddRange(
+                _screensKnown.Except(_screensSeen).Select(screen => $"no leg stops at the screen {screen}"));
         }
 
         Console.WriteLine($"screens {_stops}");

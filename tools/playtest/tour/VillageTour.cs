@@ -119,7 +119,8 @@ internal static class VillageTour
         UI_ScreenUpkeepChanged.SShow();
         tour.Stop(game, "upkeep", settleSeconds: 1.5f);
         game.CloseScreens();
-        M_ScreenManager.SEnsureShown(SceneDirector.Root.GetInChildren<UI_ScreenRemoveWorker>(includeInactive: true)!.Owner);
+        M_ScreenManager.SEnsureShown(
+            SceneDirector.Root.GetInChildren<UI_ScreenRemoveWorker>(includeInactive: true)!.Owner);
         tour.Stop(game, "remove-worker", settleSeconds: 1.5f);
     }
 }

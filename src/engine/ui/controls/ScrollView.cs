@@ -25,7 +25,9 @@ public sealed class ScrollView(UiObject content) : Component, IDragHandler, IScr
         get
         {
             var hidden = Box.Rect.Min - ContentRect.Min;
-            return new Vector2(Scalar.InverseLerp(0, Excess.X, hidden.X), Excess.Y > 0 ? Scalar.Clamp01(hidden.Y / Excess.Y) : 1);
+            return new Vector2(
+                Scalar.InverseLerp(0, Excess.X, hidden.X),
+                Excess.Y > 0 ? Scalar.Clamp01(hidden.Y / Excess.Y) : 1);
         }
 
         set
@@ -35,7 +37,8 @@ public sealed class ScrollView(UiObject content) : Component, IDragHandler, IScr
         }
     }
 
-    private Rect ContentRect => new(Content.LocalPosition.XY() + (Content.Rect.Min * Content.LocalScale), Content.Size * Content.LocalScale);
+    private Rect ContentRect =>
+        new(Content.LocalPosition.XY() + (Content.Rect.Min * Content.LocalScale), Content.Size * Content.LocalScale);
 
     public void ScrollToTop() => NormalizedPosition = Vector2.UnitY;
 

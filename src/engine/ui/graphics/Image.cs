@@ -11,7 +11,9 @@ public enum ImageFit
     /// <summary>Like <see cref="Contain"/>, but ignoring the sprite's empty margins.</summary>
     ContainPainted,
 
-    /// <summary>As small as covers the rectangle, in the sprite's own proportions. It loses more sky than ground.</summary>
+    /// <summary>
+    /// As small as covers the rectangle, in the sprite's own proportions. It loses more sky than ground.
+    /// </summary>
     Cover,
 }
 

@@ -1,6 +1,8 @@
 namespace Flintmere.Engine;
 
-/// <summary>Shaped text with colour, bold and icon tags. What does not fit shrinks, down to <see cref="MinSize"/>.</summary>
+/// <summary>
+/// Shaped text with colour, bold and icon tags. What does not fit shrinks, down to <see cref="MinSize"/>.
+/// </summary>
 public sealed class Label(string text = "") : Graphic, IMeasurable
 {
     private const float Tolerance = 0.5f;
@@ -77,5 +79,6 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         Layout.Draw(list, Box.Rect, VerticalAlign, toScreen, color, VisibleCharacters, Outline.Faded(color.A));
 
     private static bool Fits(TextLayout layout, Vector2 room) =>
-        !layout.BrokeWord && layout.Size.X <= room.X + Tolerance && layout.Size.Y <= room.Y + (layout.LineCount > 1 ? 2 : 6);
+        !layout.BrokeWord && layout.Size.X <= room.X + Tolerance
+            && layout.Size.Y <= room.Y + (layout.LineCount > 1 ? 2 : 6);
 }

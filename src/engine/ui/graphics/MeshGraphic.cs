@@ -48,7 +48,12 @@ public abstract class MeshGraphic : Graphic
     {
         var mesh = Mesh;
         var fade = Color.White.WithAlpha(color.A / Color.A);
-        list.DrawMesh(null, CollectionsMarshal.AsSpan(mesh.Vertices), CollectionsMarshal.AsSpan(mesh.Indices), toScreen, fade);
+        list.DrawMesh(
+            null,
+            CollectionsMarshal.AsSpan(mesh.Vertices),
+            CollectionsMarshal.AsSpan(mesh.Indices),
+            toScreen,
+            fade);
     }
 
     protected abstract void BuildMesh(UiMesh mesh);

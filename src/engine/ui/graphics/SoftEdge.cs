@@ -1,7 +1,8 @@
 namespace Flintmere.Engine;
 
 /// <summary>
-/// Lets what lies beneath melt into the background's colour towards one side of the rectangle, such as (0, 1) for the top.
+/// Lets what lies beneath melt into the background's colour towards one side of the rectangle, such as (0, 1) for the
+/// top.
 /// </summary>
 public sealed class SoftEdge(Vector2 side) : MeshGraphic
 {
@@ -19,7 +20,13 @@ public sealed class SoftEdge(Vector2 side) : MeshGraphic
     protected override void BuildMesh(UiMesh mesh)
     {
         var rect = Box.Rect;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[rect.Min, new(rect.MaxX, rect.Y), rect.Max, new(rect.X, rect.MaxY)])
+        foreach (var corner in (ReadOnlySpan<Vector2>)
+        [
+            rect.Min,
+            new(rect.MaxX, rect.Y),
+            rect.Max,
+            new(rect.X, rect.MaxY),
+        ])
         {
             var isOuter = Vector2.Dot(corner - rect.Center, side) > 0;
             mesh.Vertices.Add(new Vertex(corner, Color.Faded(isOuter ? Softness : 0)));

@@ -75,7 +75,8 @@ public sealed class ListLayout(bool isRow) : UiLayout
             var item = items[i];
             if (item.Grow > 0 || (spare < 0 && yielding > 0 && item.FixedWidth is null))
             {
-                var given = MathF.Max(item.Grow > 0 ? spare * item.Grow / shares : _sizes[i].X * (1 + (spare / yielding)), 0);
+                var given =
+                    MathF.Max(item.Grow > 0 ? spare * item.Grow / shares : _sizes[i].X * (1 + (spare / yielding)), 0);
                 _sizes[i] = new Vector2(given, item.Measure(given).Y);
             }
         }

@@ -86,7 +86,9 @@ public sealed partial class UiObject
         }
     }
 
-    /// <summary>Puts it at an offset (y down) from its parent's upper left corner, without asking for a new layout.</summary>
+    /// <summary>
+    /// Puts it at an offset (y down) from its parent's upper left corner, without asking for a new layout.
+    /// </summary>
     internal void Place(Vector2 offset, Vector2 size)
     {
         _anchorMin = _anchorMax = Vector2.UnitY;
@@ -100,7 +102,8 @@ public sealed partial class UiObject
     {
         var stretchesX = _anchorMin.X != _anchorMax.X;
         var wanted = Measure(stretchesX ? Size.X : float.PositiveInfinity);
-        _sizeDelta = new Vector2(stretchesX ? _sizeDelta.X : wanted.X, _anchorMin.Y != _anchorMax.Y ? _sizeDelta.Y : wanted.Y);
+        _sizeDelta =
+            new Vector2(stretchesX ? _sizeDelta.X : wanted.X, _anchorMin.Y != _anchorMax.Y ? _sizeDelta.Y : wanted.Y);
         InvalidatePlacement();
     }
 }

@@ -45,7 +45,8 @@ public sealed class EffectInfo
     {
         if (!m_costReductions.Remove(id))
         {
-            EngineLog.Warning($"Cannot remove cost reduction with id: {id}. There is no such reduction being registered.");
+            EngineLog.Warning(
+                $"Cannot remove cost reduction with id: {id}. There is no such reduction being registered.");
         }
 
         UpdateFinalCost();

@@ -78,7 +78,8 @@ public sealed class EffectMoodBonus(DAT_SOEffectMoodBonus data) : TimedEffect(da
         }
         else if (m_settlersCount > 0 && M_SettlersManager.SGetSettlers() is { Count: > 0 } settlers)
         {
-            UT_Algorithms.GetRandomized(settlers, m_settlersCount).ForEach(settler => settler.AddMoodBonus(m_id, DrawAmount()));
+            UT_Algorithms.GetRandomized(settlers, m_settlersCount)
+                .ForEach(settler => settler.AddMoodBonus(m_id, DrawAmount()));
         }
     }
 

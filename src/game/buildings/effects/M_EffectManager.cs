@@ -6,7 +6,9 @@ public sealed class SAV_GameplayEffects(Dictionary<Type, List<EffectInfo>> effec
     public Dictionary<Type, List<EffectInfo>> effectInfos = effectInfos;
 }
 
-/// <summary>Sells effects. A "building id" here is that of a template; a "kind" is the class of an effect's data.</summary>
+/// <summary>
+/// Sells effects. A "building id" here is that of a template; a "kind" is the class of an effect's data.
+/// </summary>
 public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoading, UT_IClearable, UT_ISavable
 {
     public const string ADDR_LABEL_EFFECT = "EffectBuilding";
@@ -33,11 +35,13 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
 
         if (SGetInfosFor(data.GetType()) is not { } infos)
         {
-            return Missing<EffectInfo>($"No respective EffectInfo found for the Effect Type: {data.GetType().FullName}");
+            return Missing<EffectInfo>(
+                $"No respective EffectInfo found for the Effect Type: {data.GetType().FullName}");
         }
 
         return SoldBy(infos, buildingId)
-            ?? Missing<EffectInfo>($"No EffectInfo is being applicable for the building: {buildingId}. Check the Data files.");
+            ?? Missing<EffectInfo>(
+                $"No EffectInfo is being applicable for the building: {buildingId}. Check the Data files.");
     }
 
     public static EffectInfo? SGetInfoFor(int buildingId, Type kind)
@@ -66,7 +70,9 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
             typeof(M_EffectManager), -info.m_finalFoodCost, -info.m_finalTechCost,
                 $"Charge for Effect of type: {effect.GetType().Name}");
         info.m_purchaseCount++;
-        info.SetBaseCost((int)(data.GetCostFactor() * info.m_baseFoodCost), (int)(data.GetCostFactor() * info.m_baseTechCost));
+        info.SetBaseCost(
+            (int)(data.GetCostFactor() * info.m_baseFoodCost),
+            (int)(data.GetCostFactor() * info.m_baseTechCost));
         M_EventsManager.SPublishEvent(new EventEffectCreated(effect));
         return effect;
     }
@@ -97,7 +103,8 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
         infos.Find(info => info.m_applicableBuildings.Contains(buildingId));
 
     private static List<EffectInfo>? InfosToReduce(Type kind, string verb) => SGetInfosFor(kind)
-        ?? Missing<List<EffectInfo>>($"Cannot {verb} the Cost Reduction for the effect. Effect: {kind.Name} wasn't found.");
+        ?? Missing<List<EffectInfo>>(
+            $"Cannot {verb} the Cost Reduction for the effect. Effect: {kind.Name} wasn't found.");
 
     private static T? Missing<T>(string warning)
         where T : class

@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Flintmere;
 
-/// <summary>Checks shortly after a mood bonus has ended that no settler still holds it, and reports it if one does.</summary>
-public sealed class M_EffectMoodBonusScanner : Manager<M_EffectMoodBonusScanner>, UT_IOnGameStartup, UT_ISingletonListener,
+/// <summary>
+/// Checks shortly after a mood bonus has ended that no settler still holds it, and reports it if one does.
+/// </summary>
+public sealed class M_EffectMoodBonusScanner
+    : Manager<M_EffectMoodBonusScanner>, UT_IOnGameStartup, UT_ISingletonListener,
     UT_ISavable, UT_IUpdateable, UT_IClearable
 {
     /// <summary>In seconds of real time.</summary>
@@ -81,7 +84,8 @@ public sealed class M_EffectMoodBonusScanner : Manager<M_EffectMoodBonusScanner>
     private static void WriteReport(string report)
     {
         var directory = App.DataFolder + M_LogManager.DIRECTORY;
-        var stem = $"{directory}/moodBugReport_{Clock.Now.ToString("dd_MM_yyyy_HH_mm_ss", CultureInfo.InvariantCulture)}";
+        var stem =
+            $"{directory}/moodBugReport_{Clock.Now.ToString("dd_MM_yyyy_HH_mm_ss", CultureInfo.InvariantCulture)}";
         var path = $"{stem}.txt";
         for (var copy = 2; File.Exists(path); copy++)
         {

@@ -1,6 +1,7 @@
 namespace Flintmere;
 
-// The building's picture, animation and interface. A save is restored before the object wakes, so parts are found on need.
+// The building's picture, animation and interface. A save is restored before the object wakes, so parts are found on
+// need.
 public partial class BuildingBase
 {
     public const string UiGroupName = "UI";

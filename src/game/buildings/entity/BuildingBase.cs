@@ -105,7 +105,9 @@ public partial class BuildingBase : Component, IBuilding
     public float GetTimeElapsed() => m_timeElapsed;
 
     public void SetTimeElapsed(float timeElapsed) =>
-        m_timeElapsed = timeElapsed < 0 ? throw new ArgumentException("TimeElapsed cannot be smaller than 0!") : timeElapsed;
+        m_timeElapsed = timeElapsed < 0
+            ? throw new ArgumentException("TimeElapsed cannot be smaller than 0!")
+            : timeElapsed;
 
     public void SetActionOnBuildingFinished(Action<IBuilding> func) =>
         m_actionOnBuildingFinished = func ?? throw new ArgumentNullException(null, "Delegate cannot be null!");

@@ -24,7 +24,8 @@ public sealed class ExplorationTarget()
     public List<ResourceType> GetResourceTypeList() =>
         [.. Enum.GetValues<ResourceType>().Where(resource => (m_resourceType & resource.Bit()) != 0)];
 
-    public override bool Equals(object? obj) => obj is ExplorationTarget other && other.m_resourceType == m_resourceType;
+    public override bool Equals(object? obj) =>
+        obj is ExplorationTarget other && other.m_resourceType == m_resourceType;
 
     public override int GetHashCode() => m_resourceType;
 

@@ -1,7 +1,8 @@
 namespace Flintmere;
 
 /// <summary>The queue of places that scouts can uncover, and the price of the next one.</summary>
-public sealed class M_ExplorationManager : Manager<M_ExplorationManager>, UT_IRequiresLoading, UT_ISavable, UT_IClearable
+public sealed class M_ExplorationManager
+    : Manager<M_ExplorationManager>, UT_IRequiresLoading, UT_ISavable, UT_IClearable
 {
     public const string ADDR_EXPLOATION_TARGETS = "ExplorationTargets";
     public const string ADDR_EXPLOATION_COST = "ExplorationCost";
@@ -110,7 +111,8 @@ public sealed class M_ExplorationManager : Manager<M_ExplorationManager>, UT_IRe
             if (biome is not null)
             {
                 var exploration = new Exploration(target);
-                exploration.AddExplorationPoint(new ExplorationPoint(biome.m_position, RevealRadius, biome.m_resourceTypes));
+                exploration.AddExplorationPoint(
+                    new ExplorationPoint(biome.m_position, RevealRadius, biome.m_resourceTypes));
                 biomes.Remove(biome);
                 m_explorationsLeft.Add(exploration);
                 EngineLog.Info($"Generated Exploration: {exploration}");
@@ -180,8 +182,10 @@ public sealed class M_ExplorationManager : Manager<M_ExplorationManager>, UT_IRe
 
     private void UpdateFinalCost()
     {
-        m_nextFinalFoodCost = Reduced(m_nextBaseFoodCost, m_costReduction.Values.Aggregate(0f, (sum, next) => sum + next.food));
-        m_nextFinalTechCost = Reduced(m_nextBaseTechCost, m_costReduction.Values.Aggregate(0f, (sum, next) => sum + next.tech));
+        m_nextFinalFoodCost =
+            Reduced(m_nextBaseFoodCost, m_costReduction.Values.Aggregate(0f, (sum, next) => sum + next.food));
+        m_nextFinalTechCost =
+            Reduced(m_nextBaseTechCost, m_costReduction.Values.Aggregate(0f, (sum, next) => sum + next.tech));
     }
 
     [Serializable]

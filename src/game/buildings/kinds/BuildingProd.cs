@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Yields food and research every period, more when its worker loves the job and less when they hate it.</summary>
+/// <summary>
+/// Yields food and research every period, more when its worker loves the job and less when they hate it.
+/// </summary>
 public sealed class BuildingProd : BuildingWithWorker, IBuildingProduction
 {
     public const int DEFAULT_PROD_PERIOD = 7;

@@ -17,7 +17,12 @@ public sealed class M_BuildingPopupSpawner : SingletonComponent<M_BuildingPopupS
         Guard.Authored(popupTemplate);
     }
 
-    private UI_BuildingResourcePopup Spawn(SceneObject parent, Vector3 position, bool isSignPositive, bool isFood, bool isTech)
+    private UI_BuildingResourcePopup Spawn(
+        SceneObject parent,
+        Vector3 position,
+        bool isSignPositive,
+        bool isFood,
+        bool isTech)
     {
         if (!m_popupObjects.TryPop(out var popup))
         {

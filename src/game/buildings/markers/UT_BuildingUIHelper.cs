@@ -16,7 +16,8 @@ public sealed class UT_BuildingUIHelper : ISpecificListener
 
     public Sprite? GetIconUnknownBuilding() => m_icoUnknownBuilding;
 
-    public Type[] GetEventsHandled() => [typeof(EV_ComEmploy), typeof(EV_NotSettlerUnemployed), typeof(EventBuildingBuilt)];
+    public Type[] GetEventsHandled() =>
+        [typeof(EV_ComEmploy), typeof(EV_NotSettlerUnemployed), typeof(EventBuildingBuilt)];
 
     public bool Handle(IEvent e)
     {

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>A building's footprint and the ring around it, as one offset from the building's position for each cell.</summary>
+/// <summary>
+/// A building's footprint and the ring around it, as one offset from the building's position for each cell.
+/// </summary>
 public sealed class BuildingRaycastPoints
 {
     /// <summary>The first is the middle: the cell that the building snaps to.</summary>

@@ -58,7 +58,8 @@ public sealed class DraggableObject : Component, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         var point = ToWorld(pointer.Position);
-        if (m_draggingEnabled && objectToDrag is not null && !M_MapManager.SIsHidden(point.WithZ(UT_BuildSystem.CarriedZ)))
+        if (m_draggingEnabled && objectToDrag is not null
+            && !M_MapManager.SIsHidden(point.WithZ(UT_BuildSystem.CarriedZ)))
         {
             objectToDrag.Position += (point - m_lastPos).WithZ();
             m_lastPos = point;

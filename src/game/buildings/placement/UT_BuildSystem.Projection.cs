@@ -42,7 +42,8 @@ public sealed partial class UT_BuildSystem
             ProcessDirectedBuilding(m_currentBuildingObj, m_tilesHighlighted);
         }
 
-        m_occupied = !(IsFreeOfObstacles() && FitsTerrain() && FitsResource() && KeepsClearOfBuildings() && IsInSight());
+        m_occupied =
+            !(IsFreeOfObstacles() && FitsTerrain() && FitsResource() && KeepsClearOfBuildings() && IsInSight());
         TintBuilding();
     }
 

@@ -15,7 +15,8 @@ public sealed partial class UT_BuildSystem
 
     public UT_BuildSystem(Action<IBuilding> onBuildingPlaced)
     {
-        m_onBuildingPlacedAction = onBuildingPlaced ?? throw new ArgumentNullException(null, "Delegate cannot be null.");
+        m_onBuildingPlacedAction = onBuildingPlaced
+            ?? throw new ArgumentNullException(null, "Delegate cannot be null.");
         M_EventsManager.SAddListener<EV_ComStartBuilding>(OnStartCommand);
         M_EventsManager.SAddListener<EV_ComPlaceBuilding>(_ => OnBuildingBuildIconClick());
         M_EventsManager.SAddListener<EV_ComQuitBuilding>(_ => QuitBuilding());

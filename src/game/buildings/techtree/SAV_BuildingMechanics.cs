@@ -1,7 +1,9 @@
 namespace Flintmere;
 
 [Serializable]
-public sealed class SAV_BuildingMechanics(List<UT_BuildingMechanics.BuildingStats> stats, HashSet<CostReduction> costReductions)
+public sealed class SAV_BuildingMechanics(
+    List<UT_BuildingMechanics.BuildingStats> stats,
+    HashSet<CostReduction> costReductions)
 {
     public List<SAV_Stats> stats = stats?.ConvertAll(node => new SAV_Stats(node))
         ?? throw new ArgumentNullException(null, $"{nameof(UT_BuildingMechanics.BuildingStats)} list cannot be null.");

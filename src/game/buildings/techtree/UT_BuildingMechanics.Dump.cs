@@ -55,7 +55,8 @@ public sealed partial class UT_BuildingMechanics
             CreatedInstances = stats.createdInstances,
             Unlocked = stats.alreadyUnlocked,
         };
-        stats.Links.ForEach(link => record.AddSuccessor(new DAT_DebugBuilding.Successor(link.m_unlocksId, link.m_moodReq)));
+        stats.Links.ForEach(
+            link => record.AddSuccessor(new DAT_DebugBuilding.Successor(link.m_unlocksId, link.m_moodReq)));
         return record;
     }
 }

@@ -62,7 +62,11 @@ public sealed partial class UT_BuildingMechanics
 
     public HashSet<int> GetWaresAlreadyUnlocked() => [.. WaresOf(stats => stats.alreadyUnlocked)];
 
-    private static bool Matches(DAT_Building template, bool isHouse, bool isConvPrize, bool isMarkedForSettlersCreation) =>
+    private static bool Matches(
+        DAT_Building template,
+        bool isHouse,
+        bool isConvPrize,
+        bool isMarkedForSettlersCreation) =>
         isHouse == (template.m_buildingType is BuildingType.HOUSE)
         && isConvPrize == (template.m_prize.m_competitionCategory is not ConvCategory.NONE)
         && isMarkedForSettlersCreation == !template.m_notTakesPartSettlerCreation;

@@ -102,7 +102,8 @@ public sealed partial class UT_BuildingMechanics
     private void RegisterListeners()
     {
         M_EventsManager.SAddListener<EventDoUnlockBuilding>(e => ForceUnlock(e.m_buildingId, e.m_publishEvent));
-        M_EventsManager.SAddListener<EventPrizeBuildingWon>(e => ForceUnlock(e.m_building.GetBuilding(), publish: true));
+        M_EventsManager.SAddListener<EventPrizeBuildingWon>(
+            e => ForceUnlock(e.m_building.GetBuilding(), publish: true));
         M_EventsManager.SAddListener<EventEnableBuilding>(e => SetEnabled(e.buildingId, e.enabled));
         M_EventsManager.SAddListener<EventDisableAllBuildings>(e => DisableAllBuildings(e.disable));
     }

@@ -2,7 +2,9 @@ namespace Flintmere;
 
 internal static class AuthoredList
 {
-    /// <summary>Looks at position <paramref name="id"/> first, where authored lists keep it, and then searches.</summary>
+    /// <summary>
+    /// Looks at position <paramref name="id"/> first, where authored lists keep it, and then searches.
+    /// </summary>
     public static T? FindById<T>(this List<T> items, int id, Func<T, int> idOf)
         where T : class
     {

@@ -61,7 +61,8 @@ public sealed class M_WaresManager : Manager<M_WaresManager>, UT_IClearable, UT_
     public void Clear() => m_wareStats.Clear();
 
     public ISave GetSav() =>
-        new SAV_Wares(m_wareStats.ConvertAll(stats => new SAV_Wares.WareStats(stats.ware.id, stats.buildingsProducing)));
+        new SAV_Wares(
+            m_wareStats.ConvertAll(stats => new SAV_Wares.WareStats(stats.ware.id, stats.buildingsProducing)));
 
     /// <summary>A saved ware that the level no longer has is dropped.</summary>
     public void SetSav(ISave sav)

@@ -21,7 +21,11 @@ public sealed class M_AudioManager : Manager<M_AudioManager>
     }
 
     /// <summary>Every scene with sound calls this with its own sources.</summary>
-    public static M_AudioManager GetInstance(AudioSource ambient, AudioSource sfxGeneral, AudioSource music, AudioSource? sfxSecondary)
+    public static M_AudioManager GetInstance(
+        AudioSource ambient,
+        AudioSource sfxGeneral,
+        AudioSource music,
+        AudioSource? sfxSecondary)
     {
         var manager = GetInstance();
         manager.m_audioAmbient = ambient;

@@ -20,7 +20,8 @@ public sealed partial class M_GameplayResources
     private int m_dailyResearchSubs;
 
     /// <summary>The only way the stock changes. It never refuses: food can fall below zero.</summary>
-    public static bool STransact(Type clientType, int food, int tech, string desc) => Instance.Transact(clientType, food, tech, desc);
+    public static bool STransact(Type clientType, int food, int tech, string desc) =>
+        Instance.Transact(clientType, food, tech, desc);
 
     public static bool SIsAffordable(int food, int tech) => Instance.IsAffordable(food, tech);
 
@@ -111,5 +112,6 @@ public sealed partial class M_GameplayResources
         }
     }
 
-    private void ForgetStockChanges() => m_dailyFoodAdded = m_dailyFoodSubs = m_dailyResearchAdded = m_dailyResearchSubs = 0;
+    private void ForgetStockChanges() =>
+        m_dailyFoodAdded = m_dailyFoodSubs = m_dailyResearchAdded = m_dailyResearchSubs = 0;
 }

@@ -87,7 +87,15 @@ public sealed partial class M_GameplayResources
     public void Resume() => m_paused = false;
 
     public ISave GetSav() =>
-        new SAV_GameplayResources(m_day, m_month, m_year, m_timeElapsed, m_food, m_tech, m_statsReport, m_transactionsHelper.GetSav())
+        new SAV_GameplayResources(
+            m_day,
+            m_month,
+            m_year,
+            m_timeElapsed,
+            m_food,
+            m_tech,
+            m_statsReport,
+            m_transactionsHelper.GetSav())
         {
             daysSinceStartup = m_daysSinceStartup,
             statAllFoodSpent = m_statAllFoodSpent,

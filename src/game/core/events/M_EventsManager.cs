@@ -45,7 +45,8 @@ public sealed class M_EventsManager : Manager<M_EventsManager>, UT_IClearable, U
     public static void SAddListener(Type eventType, Func<Event, bool> onEvent) =>
         Instance.m_eventSystem.AddListener(Guard.NotNull(eventType), Guard.NotNull(onEvent));
 
-    public static void SAddListener(ISpecificListener listener) => Instance.m_eventSystem.AddListener(Guard.NotNull(listener));
+    public static void SAddListener(ISpecificListener listener) =>
+        Instance.m_eventSystem.AddListener(Guard.NotNull(listener));
 
     public static void SAddListener(IListener listener) => Instance.m_eventSystem.AddListener(listener);
 

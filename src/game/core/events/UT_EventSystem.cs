@@ -47,7 +47,10 @@ public class UT_EventSystem : UT_IClearable
     }
 
     public void AddListener(Type eventType, Func<Event, bool> onEvent) =>
-        AddOnce(m_delegateListeners, eventType, onEvent ?? throw new ArgumentException("Delegate Listener cannot be null."));
+        AddOnce(
+            m_delegateListeners,
+            eventType,
+            onEvent ?? throw new ArgumentException("Delegate Listener cannot be null."));
 
     /// <summary>The filter stays.</summary>
     public virtual void Clear()

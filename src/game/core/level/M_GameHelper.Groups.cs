@@ -57,7 +57,10 @@ public sealed partial class M_GameHelper
     public static SceneObject CreateInstanceInTemp(ObjectTemplate template, Vector3 position, float rotation = 0) =>
         template.Instantiate(position, SGetGroup(Group.TEMP), rotation);
 
-    public static SceneObject CreateInstanceInBuildings(ObjectTemplate template, Vector3 position, float rotation = 0) =>
+    public static SceneObject CreateInstanceInBuildings(
+        ObjectTemplate template,
+        Vector3 position,
+        float rotation = 0) =>
         template.Instantiate(position, SGetGroup(Group.BUILDINGS), rotation);
 
     public static SceneObject CreateInstanceInTerrain(ObjectTemplate template, Vector3 position, float rotation = 0) =>
@@ -98,7 +101,8 @@ public sealed partial class M_GameHelper
         {
             Group.UI => ui,
             Group.POOL => SceneDirector.Find(PoolName),
-            _ => (group == Group.UI_MISC ? ui : level).Find(Array.Find(s_containers, entry => entry.Group == group).Path),
+            _ => (group == Group.UI_MISC ? ui : level).Find(
+                Array.Find(s_containers, entry => entry.Group == group).Path),
         };
     }
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Flintmere;
 
-/// <summary>The root of the game scene: it starts the managers, runs them every frame and empties them at the end.</summary>
+/// <summary>
+/// The root of the game scene: it starts the managers, runs them every frame and empties them at the end.
+/// </summary>
 public sealed partial class M_GameHelper : SingletonComponent<M_GameHelper>
 {
     public const string LOCALE_EN = "(en)";

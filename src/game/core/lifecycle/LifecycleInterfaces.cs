@@ -4,7 +4,9 @@ namespace Flintmere;
 
 public interface UT_IRequiresLoading
 {
-    /// <summary>Starts the manager's loads, hands each to <paramref name="onCompleted"/> and answers their number.</summary>
+    /// <summary>
+    /// Starts the manager's loads, hands each to <paramref name="onCompleted"/> and answers their number.
+    /// </summary>
     int Load(Action<AssetHandle> onCompleted, DAT_SOGameConfiguration config);
 }
 

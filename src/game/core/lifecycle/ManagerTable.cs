@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The managers, in the order in which every lifecycle loop calls them. Reflection promises no order.</summary>
+/// <summary>
+/// The managers, in the order in which every lifecycle loop calls them. Reflection promises no order.
+/// </summary>
 public static class ManagerTable
 {
     public const string Module = "Core";

@@ -3,7 +3,9 @@ namespace Flintmere;
 /// <summary>The usual way for a manager to take part in loading a game.</summary>
 public static class AssetLoads
 {
-    /// <summary>Keeps the asset when it arrives, and leaves a failure to the loading sequence. Answers 1, the load.</summary>
+    /// <summary>
+    /// Keeps the asset when it arrives, and leaves a failure to the loading sequence. Answers 1, the load.
+    /// </summary>
     public static int Start<T>(string address, Action<T> keep, Action<AssetHandle> onCompleted)
         where T : class
     {
@@ -20,5 +22,6 @@ public static class AssetLoads
     }
 
     public static T Loaded<T>(T? asset)
-        where T : class => asset ?? throw new CE_RequiredObjectNotInitialized($"{typeof(T).Name} hasn't been initialized.");
+        where T : class =>
+            asset ?? throw new CE_RequiredObjectNotInitialized($"{typeof(T).Name} hasn't been initialized.");
 }

@@ -27,7 +27,8 @@ public sealed class DAT_SOGameConfiguration(GameType gameType)
         }
     }
 
-    public override string ToString() => $"{GetType().FullName}:{{\nm_configs: {UT_Algorithms.ToStringElements(m_configs)}\n}}";
+    public override string ToString() =>
+        $"{GetType().FullName}:{{\nm_configs: {UT_Algorithms.ToStringElements(m_configs)}\n}}";
 
     private ConfigRequest? Find(string classType) => m_configs.Find(request => request.GetClassType() == classType);
 }
@@ -55,7 +56,8 @@ public sealed class ConfigRequest
     public override bool Equals(object? obj) =>
         obj is ConfigRequest other && other.m_classType == m_classType && other.m_addressableName == m_addressableName;
 
-    public override int GetHashCode() => (((37 * 37) + m_classType.GetHashCode()) * 37) + m_addressableName.GetHashCode();
+    public override int GetHashCode() =>
+        (((37 * 37) + m_classType.GetHashCode()) * 37) + m_addressableName.GetHashCode();
 
     public override string ToString() =>
         $"{GetType().FullName}:{{\nm_addressableName: {m_addressableName}\nm_classType: {m_classType}\n}}";

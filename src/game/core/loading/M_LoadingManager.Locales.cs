@@ -4,7 +4,9 @@ public sealed partial class M_LoadingManager
 {
     private bool m_waresSorted;
 
-    /// <summary>Writes the names of the selected language into the level's templates and wares, one template a step.</summary>
+    /// <summary>
+    /// Writes the names of the selected language into the level's templates and wares, one template a step.
+    /// </summary>
     public IEnumerable<LoadingProgress> ApplyLocales()
     {
         EngineLog.Info("Applying locales...");

@@ -26,9 +26,11 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
     }
 
     // Each of these only builds the sequence; the caller runs it.
-    public static IEnumerator<LoadingProgress> SStartNewGame() => Instance.Sequence(LoadingType.NEW_GAME, GameType.STANDARD);
+    public static IEnumerator<LoadingProgress> SStartNewGame() =>
+        Instance.Sequence(LoadingType.NEW_GAME, GameType.STANDARD);
 
-    public static IEnumerator<LoadingProgress> SStartCasualGame() => Instance.Sequence(LoadingType.NEW_GAME, GameType.CASUAL);
+    public static IEnumerator<LoadingProgress> SStartCasualGame() =>
+        Instance.Sequence(LoadingType.NEW_GAME, GameType.CASUAL);
 
     public static IEnumerator<LoadingProgress> SStartTutorialGame() =>
         Instance.Sequence(LoadingType.TUTORIAL_GAME, GameType.STANDARD);
@@ -73,7 +75,11 @@ public sealed partial class M_LoadingManager : Manager<M_LoadingManager>
         m_currentLoadingType = loadingType;
         m_currentGameType = gameType;
         m_failure = null;
-        foreach (var step in StartAssets().Concat(ApplyLocales()).Concat(StartReading()).Concat(AwaitLoads()).Concat(FollowSavedType()))
+        foreach (var step in StartAssets()
+            .Concat(ApplyLocales())
+            .Concat(StartReading())
+            .Concat(AwaitLoads())
+            .Concat(FollowSavedType()))
         {
             yield return step;
             if (m_failure is not null)

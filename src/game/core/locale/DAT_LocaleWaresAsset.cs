@@ -20,7 +20,8 @@ public sealed class DAT_LocaleWaresAsset
             m_sorted = true;
         }
 
-        return SortedById.Find(m_wares, id, ware => ware.id) ?? throw new CE_ExpectedElementNotFound($"Ware {id} not found.");
+        return SortedById.Find(m_wares, id, ware => ware.id)
+            ?? throw new CE_ExpectedElementNotFound($"Ware {id} not found.");
     }
 
     public string GetValue(int id) => Localization.Selected.Name switch

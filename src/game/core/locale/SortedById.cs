@@ -2,7 +2,9 @@ namespace Flintmere;
 
 internal static class SortedById
 {
-    /// <summary>Looks at position <paramref name="id"/> first, since ids usually run without gaps, and then halves.</summary>
+    /// <summary>
+    /// Looks at position <paramref name="id"/> first, since ids usually run without gaps, and then halves.
+    /// </summary>
     public static T? Find<T>(List<T> sorted, int id, Func<T, int> idOf)
         where T : class
     {

@@ -18,7 +18,8 @@ public sealed class M_PauseManager : Manager<M_PauseManager>, UT_IClearable
     {
     }
 
-    private static M_PauseManager ForFreezing => HasInstance ? Instance : throw new CE_SingletonNotInitialized("M_GameHelper");
+    private static M_PauseManager ForFreezing =>
+        HasInstance ? Instance : throw new CE_SingletonNotInitialized("M_GameHelper");
 
     public static void SFreezeGame(int hashcode) => ForFreezing.FreezeGame(hashcode);
 

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>What the play screen shows of a slot without opening its save. The day counts from the game's start.</summary>
+/// <summary>
+/// What the play screen shows of a slot without opening its save. The day counts from the game's start.
+/// </summary>
 public interface IMetadataSav
 {
     void SetGameType(GameType value);

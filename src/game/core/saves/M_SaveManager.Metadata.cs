@@ -34,7 +34,9 @@ public sealed partial class M_SaveManager
     {
         for (var id = SAVE1; id <= AUTOSAVE3; id++)
         {
-            if (TryReadMetadata(id, problem => EngineLog.Info($"{problem.Message} : Generating clean SAV Filesystem.")) is null)
+            if (TryReadMetadata(
+                id,
+                problem => EngineLog.Info($"{problem.Message} : Generating clean SAV Filesystem.")) is null)
             {
                 WriteMetadata(id, EmptyMetadata(id));
             }

@@ -75,7 +75,8 @@ public sealed partial class M_SaveManager
     {
         var watch = Stopwatch.StartNew();
         using var unzipped = new GZipStream(File.OpenRead(filename), CompressionMode.Decompress);
-        var sav = formatter.Deserialize(unzipped) as SAV_Game ?? throw new InvalidDataException("The file is not a saved game.");
+        var sav = formatter.Deserialize(unzipped) as SAV_Game
+            ?? throw new InvalidDataException("The file is not a saved game.");
         foreach (var manager in ManagerTable.Managers.Where(typeof(UT_ISavable).IsAssignableFrom))
         {
             if (sav.saves?.GetValueOrDefault(manager.Name) is null)

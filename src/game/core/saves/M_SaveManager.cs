@@ -110,7 +110,8 @@ public sealed partial class M_SaveManager : Manager<M_SaveManager>, UT_IClearabl
     private Task<bool> WriteSlot(int id)
     {
         var path = SavePath(id);
-        var metadata = DescribeRunningGame(id, M_GameplayResources.SGetDaysSinceStartup(), M_GameplayResources.SGetYear());
+        var metadata =
+            DescribeRunningGame(id, M_GameplayResources.SGetDaysSinceStartup(), M_GameplayResources.SGetYear());
         return StartWrite(Gather, path, afterwards: () => WriteMetadata(id, metadata));
     }
 

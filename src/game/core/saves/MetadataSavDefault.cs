@@ -17,7 +17,9 @@ public sealed class MetadataSavDefault : IMetadataSav
     public GameType GetGameType() => m_gameType;
 
     public void SetSaveId(int value) =>
-        m_saveId = value is >= 1 and <= 6 ? value : throw new ArgumentException("Id can be from a specified range <1,6>");
+        m_saveId = value is >= 1 and <= 6
+            ? value
+            : throw new ArgumentException("Id can be from a specified range <1,6>");
 
     public int GetSaveId() => m_saveId;
 

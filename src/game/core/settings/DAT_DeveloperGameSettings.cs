@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The switches of the settings file. The developer screen lists the fields; the file holds the properties.</summary>
+/// <summary>
+/// The switches of the settings file. The developer screen lists the fields; the file holds the properties.
+/// </summary>
 public sealed class DAT_DeveloperGameSettings
 {
     private bool m_askForTutorial = true;

@@ -22,9 +22,11 @@ public sealed class Client(int id, Type? classType)
 
     public Type? GetClientType() => m_classType is null ? null : typeof(Client).Assembly.GetType(m_classType);
 
-    public override bool Equals(object? obj) => obj is Client other && other.m_id == m_id && other.m_classType == m_classType;
+    public override bool Equals(object? obj) =>
+        obj is Client other && other.m_id == m_id && other.m_classType == m_classType;
 
     public override int GetHashCode() => m_id;
 
-    public override string ToString() => $"{nameof(Client)}:{{\nm_id: {m_id},\nm_classType: {GetClientType()?.Name},\n}}\n";
+    public override string ToString() =>
+        $"{nameof(Client)}:{{\nm_id: {m_id},\nm_classType: {GetClientType()?.Name},\n}}\n";
 }

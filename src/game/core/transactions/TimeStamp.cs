@@ -35,7 +35,8 @@ public sealed class TimeStamp(float timeElapsed, int day, int month, int year, i
 
     public int GetDaysSinceStartup() => m_daysSinceStartup;
 
-    public override bool Equals(object? obj) => obj is TimeStamp other && other.m_daysSinceStartup == m_daysSinceStartup;
+    public override bool Equals(object? obj) =>
+        obj is TimeStamp other && other.m_daysSinceStartup == m_daysSinceStartup;
 
     public override int GetHashCode() => m_daysSinceStartup;
 

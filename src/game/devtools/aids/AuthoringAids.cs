@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Draws the chain of circles that fills the gap between two circles, as an aid for laying out reveals.</summary>
+/// <summary>
+/// Draws the chain of circles that fills the gap between two circles, as an aid for laying out reveals.
+/// </summary>
 public sealed class EXP_PointInBetween : Component
 {
     private const float DotRadius = 0.1f;

@@ -16,7 +16,9 @@ public sealed class M_Debug : Manager<M_Debug>, UT_IClearable
 
     public int MarkerCount => m_debugSpheres.Count;
 
-    /// <summary>Answers the id by which the marker is released. Until the template has arrived, nothing is marked.</summary>
+    /// <summary>
+    /// Answers the id by which the marker is released. Until the template has arrived, nothing is marked.
+    /// </summary>
     public static int SDrawWireSphere(Vector3 position)
     {
         if (Instance.TakeMarker() is not { } marker)

@@ -17,7 +17,8 @@ public sealed class DAT_AchievementBuilding(int buildingId) : IAchievement
 
     public override int GetHashCode() => m_buildingId;
 
-    public override bool Equals(object? obj) => obj is DAT_AchievementBuilding other && m_buildingId == other.m_buildingId;
+    public override bool Equals(object? obj) =>
+        obj is DAT_AchievementBuilding other && m_buildingId == other.m_buildingId;
 
     public override string ToString() => m_id;
 }

@@ -19,7 +19,8 @@ public sealed partial class M_AchievementsManager : Manager<M_AchievementsManage
     public static void SAddConvention(int conventionId) =>
         Instance.m_wasChanged |= Instance.m_data.AddConvention(conventionId);
 
-    public static Dictionary<int, DAT_AchievementBuilding> SGetAchievementBuilding() => Instance.m_data.GetBuildingAchiev();
+    public static Dictionary<int, DAT_AchievementBuilding> SGetAchievementBuilding() =>
+        Instance.m_data.GetBuildingAchiev();
 
     public static Dictionary<int, DAT_AchievementConvention> SGetAchievementConvention() =>
         Instance.m_data.GetConventionAchiev();

@@ -47,7 +47,8 @@ public sealed class M_TribesConventionManager
         return 0;
     }
 
-    public void RegisterListenersOnGameSceneLoad() => M_EventsManager.SAddListener(typeof(EventNewYear), OnEvent_NewYear);
+    public void RegisterListenersOnGameSceneLoad() =>
+        M_EventsManager.SAddListener(typeof(EventNewYear), OnEvent_NewYear);
 
     public void Clear()
     {

@@ -12,7 +12,9 @@ public sealed class M_EndGameManager : Manager<M_EndGameManager>, UT_IOnGameStar
 
     public void DoOnGameStartup()
     {
-        m_endYear = m_isCasualMode ? M_GameplayResources.SGetMaxYears() + 1 : M_GameplayResources.SGetNormalGameEndYear();
+        m_endYear = m_isCasualMode
+            ? M_GameplayResources.SGetMaxYears() + 1
+            : M_GameplayResources.SGetNormalGameEndYear();
         M_EventsManager.SAddListener<EventNewYear>(OnNewYear);
     }
 

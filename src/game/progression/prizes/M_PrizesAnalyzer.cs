@@ -1,4 +1,6 @@
-using PrizePools = System.Collections.Generic.Dictionary<Flintmere.ConvCategory, System.Collections.Generic.List<Flintmere.IPrize>>;
+using PrizePools = System.Collections.Generic.Dictionary<
+    Flintmere.ConvCategory,
+    System.Collections.Generic.List<Flintmere.IPrize>>;
 
 namespace Flintmere;
 
@@ -9,7 +11,9 @@ public sealed class SAV_PrizesAnalyzer : ISave
     public PrizePools resourcesPrizes = [];
 }
 
-/// <summary>Keeps the prizes that no convention has offered yet, by category and in the order in which they come.</summary>
+/// <summary>
+/// Keeps the prizes that no convention has offered yet, by category and in the order in which they come.
+/// </summary>
 public sealed class M_PrizesAnalyzer : Manager<M_PrizesAnalyzer>, UT_IOnGameStartup, UT_IRequiresLoading, UT_ISavable
 {
     public const string ADDR_PRIZES = "Prizes";
@@ -59,7 +63,8 @@ public sealed class M_PrizesAnalyzer : Manager<M_PrizesAnalyzer>, UT_IOnGameStar
             : GetPrizeFromResourcesAndRemove(convId, category);
     }
 
-    public ISave GetSav() => new SAV_PrizesAnalyzer { buildingPrizes = m_buildingPrizes, resourcesPrizes = m_resourcesPrizes };
+    public ISave GetSav() =>
+        new SAV_PrizesAnalyzer { buildingPrizes = m_buildingPrizes, resourcesPrizes = m_resourcesPrizes };
 
     public void SetSav(ISave sav)
     {

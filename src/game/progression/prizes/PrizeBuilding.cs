@@ -11,7 +11,12 @@ public sealed class PrizeBuilding() : IPrize
     private int m_buildingId = -1;
     private int m_orderInConv;
 
-    public PrizeBuilding(int building, string prizeName, int targetConvention, int order, ConvCategory competitionCategory)
+    public PrizeBuilding(
+        int building,
+        string prizeName,
+        int targetConvention,
+        int order,
+        ConvCategory competitionCategory)
         : this()
     {
         m_prizeId = $"b{building}";

@@ -83,7 +83,8 @@ public sealed partial class M_ReplayManager
     // Reading runs no constructor, so a damaged file can leave any field unset.
     private static bool IsComplete(DAT_Replay? replay)
     {
-        if (replay is not { events: not null, eventsTriggerable: not null, settlersDatabase: not null, dataPortraits: not null })
+        if (replay is not { events: not null, eventsTriggerable: not null }
+            or not { settlersDatabase: not null, dataPortraits: not null })
         {
             return false;
         }

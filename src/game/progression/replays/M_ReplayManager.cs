@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Sees every event first. Records the player's commands, or plays recorded ones back when they are due.</summary>
+/// <summary>
+/// Sees every event first. Records the player's commands, or plays recorded ones back when they are due.
+/// </summary>
 public sealed partial class M_ReplayManager
     : Manager<M_ReplayManager>, IListener, UT_IClearable, UT_ISingletonListener, UT_IUpdateable, UT_ISavable
 {
@@ -112,7 +114,9 @@ public sealed partial class M_ReplayManager
         M_EventsManager.SPublishEvent(new EventReplayStarted());
     }
 
-    /// <summary>Recording goes on from here. Outside a playback nothing happens, so a recording is never lost.</summary>
+    /// <summary>
+    /// Recording goes on from here. Outside a playback nothing happens, so a recording is never lost.
+    /// </summary>
     public void StopPlaying()
     {
         if (m_playing)
@@ -129,7 +133,8 @@ public sealed partial class M_ReplayManager
         EV_ComEmploy employ => M_SettlersManager.SGetSettler(employ.settler) is { HasJob: false }
             && M_BuildingManager.SGetBuilding(employ.workplace) is IBuildingWithWorker workplace
             && workplace.GetWorker() == Guid.Empty,
-        EV_ComUnemploy dismiss => M_SettlersManager.SGetSettler(dismiss.settlerId)?.GetWorkplace() == dismiss.buildingId,
+        EV_ComUnemploy dismiss =>
+            M_SettlersManager.SGetSettler(dismiss.settlerId)?.GetWorkplace() == dismiss.buildingId,
         _ => true,
     };
 

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Sums the score items. They are kept by identity, so a later game that registers them again adds nothing.</summary>
+/// <summary>
+/// Sums the score items. They are kept by identity, so a later game that registers them again adds nothing.
+/// </summary>
 public sealed class M_ScoreManager : Manager<M_ScoreManager>
 {
     private readonly HashSet<IScorable> m_scorables = [];

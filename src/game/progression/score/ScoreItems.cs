@@ -83,5 +83,6 @@ public sealed class ScoreNoOfResourcesSpent : IScorable
     public string GetTitle() => m_title;
 
     public int GetPoints() => (int)(
-        (m_factorTech * M_GameplayResources.SGetAllTechSpent()) + (m_factorFood * M_GameplayResources.SGetAllFoodSpent()));
+        (m_factorTech * M_GameplayResources.SGetAllTechSpent())
+            + (m_factorFood * M_GameplayResources.SGetAllFoodSpent()));
 }

@@ -36,7 +36,8 @@ public sealed class GSQ_InGateOnEventBuilding : EventGate, GSQ_IGateIn
 {
     public int buildingId;
 
-    protected override bool Matches(IEvent e) => e is EventBuildingBuilt built && built.building.GetData().m_id == buildingId;
+    protected override bool Matches(IEvent e) =>
+        e is EventBuildingBuilt built && built.building.GetData().m_id == buildingId;
 }
 
 public abstract class ScreenGate : EventGate
@@ -60,5 +61,6 @@ public sealed class GSQ_OutGateScreenEnabled : ScreenEnabledGate, GSQ_IGateOut;
 
 public sealed class GSQ_OutGateScreenDisabled : ScreenGate, GSQ_IGateOut
 {
-    protected override bool Matches(IEvent e) => e is EventScreenDisabled hidden && hidden.screenObject.Name == screenName;
+    protected override bool Matches(IEvent e) =>
+        e is EventScreenDisabled hidden && hidden.screenObject.Name == screenName;
 }

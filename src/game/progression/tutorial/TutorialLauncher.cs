@@ -25,9 +25,11 @@ public sealed class TutorialLauncher : Component, IListener
         return false;
     }
 
-    public void EnableBuilding(int buildingId) => M_EventsManager.SPublishEvent(new EventEnableBuilding(buildingId, true));
+    public void EnableBuilding(int buildingId) =>
+        M_EventsManager.SPublishEvent(new EventEnableBuilding(buildingId, true));
 
-    public void DisableBuilding(int buildingId) => M_EventsManager.SPublishEvent(new EventEnableBuilding(buildingId, false));
+    public void DisableBuilding(int buildingId) =>
+        M_EventsManager.SPublishEvent(new EventEnableBuilding(buildingId, false));
 
     protected override void OnFrame()
     {

@@ -15,7 +15,11 @@ public sealed partial class AI_Settler
     /// <summary>A stroll round the house. It is no part of the daily round.</summary>
     public AI_Activity WalkActivity => m_actGoForAWalk;
 
-    private static AI_Activity Activity(string name, AI_Routine routine, DAT_SettlerFactors result, Func<bool>? prepare = null)
+    private static AI_Activity Activity(
+        string name,
+        AI_Routine routine,
+        DAT_SettlerFactors result,
+        Func<bool>? prepare = null)
     {
         var activity = new AI_Activity(name, routine, prepare);
         activity.SetActivityResult(result);

@@ -10,7 +10,9 @@ public sealed partial class AI_Settler
 
     private IBuilding? Workplace => M_BuildingManager.SGetBuilding(m_settler.GetWorkplace());
 
-    /// <summary>The free cell nearest to <paramref name="from"/>, the first among equals; none if all are taken.</summary>
+    /// <summary>
+    /// The free cell nearest to <paramref name="from"/>, the first among equals; none if all are taken.
+    /// </summary>
     public static Cell? GetRechableTileFromBuilding(IEnumerable<Cell> surrounding, Cell from)
     {
         var free = surrounding.Where(M_MapManager.SIsAvailableTile).ToList();
@@ -87,6 +89,7 @@ public sealed partial class AI_Settler
     private Vector3 NearestDoorOf(IBuilding building)
     {
         var here = M_MapManager.SWorldPosTerrainCell(Owner.Position);
-        return M_MapManager.STerrainCellToWorld(GetRechableTileFromBuilding(building.GetSurroundingTiles(), here) ?? here);
+        return M_MapManager.STerrainCellToWorld(
+            GetRechableTileFromBuilding(building.GetSurroundingTiles(), here) ?? here);
     }
 }

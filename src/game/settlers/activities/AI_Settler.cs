@@ -78,7 +78,8 @@ public sealed partial class AI_Settler : Component, UT_IPausable
         for (var i = 0; i < connections.Count; i++)
         {
             var target = connections[i].GetIn();
-            var signal = ((AI_FactorsGate)connections[i].GetData()!).Signal(factors.energy, factors.socialize, factors.duties);
+            var signal =
+                ((AI_FactorsGate)connections[i].GetData()!).Signal(factors.energy, factors.socialize, factors.duties);
             if (!ActivityOf(target).IsBlocked() && signal > bestSignal)
             {
                 best = target;

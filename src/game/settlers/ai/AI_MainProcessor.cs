@@ -6,7 +6,9 @@ public enum AI_PipelineType
     SECONDARY,
 }
 
-/// <summary>A figure's engine: routines become commands, commands run frame by frame, and messages show the outcome.</summary>
+/// <summary>
+/// A figure's engine: routines become commands, commands run frame by frame, and messages show the outcome.
+/// </summary>
 public sealed class AI_MainProcessor : Component, UT_IPausable
 {
     private readonly Queue<UT_Pair<AI_Routine, int>> m_routinesQueue = [];
@@ -41,7 +43,8 @@ public sealed class AI_MainProcessor : Component, UT_IPausable
     /// <summary>A routine that no processor takes is dropped.</summary>
     public void Enqueue(AI_Routine routine)
     {
-        var index = m_routineProcessors.FindIndex(processor => processor.GetProcessedRoutine().IsInstanceOfType(routine));
+        var index =
+            m_routineProcessors.FindIndex(processor => processor.GetProcessedRoutine().IsInstanceOfType(routine));
         if (index < 0)
         {
             return;

@@ -6,9 +6,11 @@ public static class JobDraw
     // Houses, prizes and templates that take no part in settler creation are nobody's trade.
     private static List<DAT_Building> CurrentTier => M_BuildingManager.SGetBuildingsFromCurrentTier(false, false, true);
 
-    private static List<DAT_Building> UntilCurrentTier => M_BuildingManager.SGetBuildingsUntilCurrentTier(false, false, true);
+    private static List<DAT_Building> UntilCurrentTier =>
+        M_BuildingManager.SGetBuildingsUntilCurrentTier(false, false, true);
 
-    private static List<DAT_Building> Unlocked => M_BuildingManager.SGetAlreadyUnlockedBuildings(false, false, true) ?? [];
+    private static List<DAT_Building> Unlocked =>
+        M_BuildingManager.SGetAlreadyUnlockedBuildings(false, false, true) ?? [];
 
     private static List<DAT_Building> Fallback => M_BuildingManager.SGetAvailableBuildings(false, false, true) ?? [];
 
@@ -19,7 +21,8 @@ public static class JobDraw
 
     public static UT_Pair<DAT_Building, DAT_Building> Special() => RandBuildingsSpecial(UntilCurrentTier);
 
-    public static UT_Pair<DAT_Building, DAT_Building> RandNormal() => WithDislike(Pick(CurrentTier, Fallback), CurrentTier);
+    public static UT_Pair<DAT_Building, DAT_Building> RandNormal() =>
+        WithDislike(Pick(CurrentTier, Fallback), CurrentTier);
 
     /// <summary>A random job of the first list that has any.</summary>
     public static DAT_Building Pick(params ReadOnlySpan<IEnumerable<DAT_Building>> lists)
@@ -45,7 +48,9 @@ public static class JobDraw
         bool IsFree(DAT_Building job) => !favoured.Contains(job.m_id);
     }
 
-    private static UT_Pair<DAT_Building, DAT_Building> WithDislike(DAT_Building favorite, params List<DAT_Building>[] lists)
+    private static UT_Pair<DAT_Building, DAT_Building> WithDislike(
+        DAT_Building favorite,
+        params List<DAT_Building>[] lists)
     {
         var others = lists.Append(Fallback).Select(list => list.Where(job => job.m_id != favorite.m_id));
         return new(favorite, Pick([.. others]));

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Decides genders and faces: heads and hairstyles come in turn, eyebrows and hair colours by chance.</summary>
+/// <summary>
+/// Decides genders and faces: heads and hairstyles come in turn, eyebrows and hair colours by chance.
+/// </summary>
 public sealed class UT_PortraitGenerator
 {
     public const string ASSETNAME_BOY_ATLAS = "generatorBoyAtlas";
@@ -39,7 +41,8 @@ public sealed class UT_PortraitGenerator
             atlas.GetSprite($"{portrait.headId + 1}"),
             atlas.GetSprite($"eyebrows-{portrait.faceId + 1}"),
             atlas.GetSprite("nose-and-eyes"),
-            atlas.GetSprite($"hair-{(portrait.hairId / counts.Hairstyles) + 1}-{(portrait.hairId % counts.Colors) + 1}"),
+            atlas.GetSprite(
+                $"hair-{(portrait.hairId / counts.Hairstyles) + 1}-{(portrait.hairId % counts.Colors) + 1}"),
         ];
     }
 

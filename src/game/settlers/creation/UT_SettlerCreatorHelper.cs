@@ -21,7 +21,10 @@ public sealed class UT_SettlerCreatorHelper : UT_IRequiresLoading, UT_IClearable
     public int Load(Action<AssetHandle> onCompleted, DAT_SOGameConfiguration config)
     {
         var upkeepAddress = config.GetConfigFor(nameof(DAT_SOUpkeepSettings)) ?? ADDR_SETTINGS_UPKEEP;
-        return AssetLoads.Start<DAT_SOMoodSettings>(ADDR_SETTINGS_MOOD, settings => m_moodSettings = settings, onCompleted)
+        return AssetLoads.Start<DAT_SOMoodSettings>(
+            ADDR_SETTINGS_MOOD,
+            settings => m_moodSettings = settings,
+            onCompleted)
             + AssetLoads.Start<DAT_SOUpkeepSettings>(upkeepAddress, UseUpkeep, onCompleted)
             + m_portraitGenerator.LoadAssets(onCompleted)
             + m_namesGenerator.LoadAssets(onCompleted);
@@ -36,7 +39,9 @@ public sealed class UT_SettlerCreatorHelper : UT_IRequiresLoading, UT_IClearable
         }
     }
 
-    /// <summary>A household whose members like different jobs, the first of them one that is new to the tribe.</summary>
+    /// <summary>
+    /// A household whose members like different jobs, the first of them one that is new to the tribe.
+    /// </summary>
     public List<ISettler> CreateSettlers(Guid houseId)
     {
         List<ISettler> household = [];
@@ -116,7 +121,8 @@ public sealed class UT_SettlerCreatorHelper : UT_IRequiresLoading, UT_IClearable
     public int GetDefaultUpkeepPeriod() => AssetLoads.Loaded(m_upkeepSettings).upkeepPeriod;
 
     /// <summary>The delta counts from the default, not from the current amount.</summary>
-    public int ChangeUpkeepAmountBy(int deltaUpkeep) => m_upkeepAmount = Math.Max(0, GetDefaultUpkeepPerPeriod() + deltaUpkeep);
+    public int ChangeUpkeepAmountBy(int deltaUpkeep) =>
+        m_upkeepAmount = Math.Max(0, GetDefaultUpkeepPerPeriod() + deltaUpkeep);
 
     /// <summary>The delta counts from the default, not from the current period.</summary>
     public int ChangeUpkeepPeriodBy(int deltaUpkeepPeriod) =>
@@ -156,7 +162,8 @@ public sealed class UT_SettlerCreatorHelper : UT_IRequiresLoading, UT_IClearable
     {
         var mood = AssetLoads.Loaded(m_moodSettings);
         int[] wareLimits = [mood.moodWare1, mood.moodWare2, mood.moodWare3];
-        settler.SetMoodBase(new MoodBase(mood.moodBase_maxMood, mood.moodBase_daysPerIncrease, mood.moodBase_moodPerPeriod));
+        settler.SetMoodBase(
+            new MoodBase(mood.moodBase_maxMood, mood.moodBase_daysPerIncrease, mood.moodBase_moodPerPeriod));
         SetBuildingFactors(settler, liked: jobs.first, disliked: jobs.second);
         settler.SetFavortiteWares([.. wares.Zip(wareLimits, (ware, limit) => new MoodMonitor(ware, limit))]);
     }

@@ -5,7 +5,9 @@ public interface UT_IRegisterListeners
     void SelfRegisterListeners();
 }
 
-/// <summary>A gift of food that watches the calendar for its moment. A clone has the authored values and no progress.</summary>
+/// <summary>
+/// A gift of food that watches the calendar for its moment. A clone has the authored values and no progress.
+/// </summary>
 public interface IFoodDelivery : UT_IRegisterListeners, IClonable<IFoodDelivery>
 {
     int GetId();

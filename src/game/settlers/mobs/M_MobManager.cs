@@ -18,7 +18,8 @@ public sealed class M_MobManager
 
     public static int SGivePrizeFor(string mobName) => Instance.GivePrizeFor(mobName);
 
-    public static void SEnableMobCreation(string mobName, bool isEnabled) => Instance.EnableMobCreation(mobName, isEnabled);
+    public static void SEnableMobCreation(string mobName, bool isEnabled) =>
+        Instance.EnableMobCreation(mobName, isEnabled);
 
     public int Load(Action<AssetHandle> onCompleted, DAT_SOGameConfiguration config)
     {

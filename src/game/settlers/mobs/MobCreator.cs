@@ -51,7 +51,8 @@ public sealed class MobCreator
 
     public void EnableCreation(bool val) => m_creationEnabled = val;
 
-    public SAV_Mob GetSav() => new() { creationEnabled = m_creationEnabled, timeElapsed = m_timeElapsed, duration = m_duration };
+    public SAV_Mob GetSav() =>
+        new() { creationEnabled = m_creationEnabled, timeElapsed = m_timeElapsed, duration = m_duration };
 
     public void SetSav(SAV_Mob sav)
     {

@@ -1,7 +1,8 @@
 namespace Flintmere;
 
 /// <summary>Sells retrainings, each dearer than the last.</summary>
-public sealed class M_TrainingSettler : Manager<M_TrainingSettler>, UT_IRequiresLoading, UT_ISavable, UT_ISingletonListener
+public sealed class M_TrainingSettler
+    : Manager<M_TrainingSettler>, UT_IRequiresLoading, UT_ISavable, UT_ISingletonListener
 {
     public const string ADDR_NAME = "TrainingData";
 
@@ -14,7 +15,8 @@ public sealed class M_TrainingSettler : Manager<M_TrainingSettler>, UT_IRequires
     {
     }
 
-    public static TrainingProcess? SBuyTraining(Guid settler, int prevFavJob) => Instance.BuyTraining(settler, prevFavJob);
+    public static TrainingProcess? SBuyTraining(Guid settler, int prevFavJob) =>
+        Instance.BuyTraining(settler, prevFavJob);
 
     public static TrainingProcess? SBuyTraining(Guid settler, int prevFavJob, int nextFavJob) =>
         Instance.BuyTraining(settler, prevFavJob, nextFavJob);
@@ -50,7 +52,8 @@ public sealed class M_TrainingSettler : Manager<M_TrainingSettler>, UT_IRequires
         m_trainingsCount = record.trainingCount;
     }
 
-    public void RegisterListenersOnGameSceneLoad() => M_EventsManager.SAddListener<EventTrainingCompleted>(OnTrainingCompleted);
+    public void RegisterListenersOnGameSceneLoad() =>
+        M_EventsManager.SAddListener<EventTrainingCompleted>(OnTrainingCompleted);
 
     /// <summary>Towards a job that, if possible, nobody favours yet.</summary>
     public TrainingProcess? BuyTraining(Guid settler, int prevFavJob) =>
@@ -66,7 +69,11 @@ public sealed class M_TrainingSettler : Manager<M_TrainingSettler>, UT_IRequires
         }
 
         M_SettlersManager.SSetFlag(settler, SettlerFlags.TRAINING);
-        M_GameplayResources.STransact(typeof(M_TrainingSettler), -m_nextFoodCost, -m_nextTechCost, "For Retraining the Settler");
+        M_GameplayResources.STransact(
+            typeof(M_TrainingSettler),
+            -m_nextFoodCost,
+            -m_nextTechCost,
+            "For Retraining the Settler");
         m_nextFoodCost = (int)(data.costFactor * m_nextFoodCost);
         m_nextTechCost = (int)(data.costFactor * m_nextTechCost);
         m_trainingsCount++;

@@ -5,7 +5,8 @@ public sealed partial class M_SettlersManager
 {
     private const string InvalidSettler = "Given settler's GUID is invalid.";
 
-    public static Guid SAssignWorkplace(Guid settlerId, Guid buildingId) => Instance.AssignWorkplace(settlerId, buildingId);
+    public static Guid SAssignWorkplace(Guid settlerId, Guid buildingId) =>
+        Instance.AssignWorkplace(settlerId, buildingId);
 
     public static Guid SRemoveWorkplace(Guid settlerId) => Instance.RemoveWorkplace(settlerId);
 

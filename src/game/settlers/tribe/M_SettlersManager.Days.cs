@@ -45,7 +45,8 @@ public sealed partial class M_SettlersManager
         return (int)(periodsPerMonth * Instance.m_creatorHelper.GetCurrentUpkeepAmount() * SGetSettlersCount());
     }
 
-    public static float SGetUpkeepPerPeriodOfAllSettlers() => SGetSettlers().Sum(static settler => settler.GetUpkeepPerPeriod());
+    public static float SGetUpkeepPerPeriodOfAllSettlers() =>
+        SGetSettlers().Sum(static settler => settler.GetUpkeepPerPeriod());
 
     public static int SGetCurrentUpkeepPeriod() => Instance.m_creatorHelper.GetCurrentUpkeepPeriod();
 

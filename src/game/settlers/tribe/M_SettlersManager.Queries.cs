@@ -26,7 +26,9 @@ public sealed partial class M_SettlersManager
     public static int SGetMoodFavWares(Guid settlerId) => Existing(settlerId).GetMoodWares();
 
     public static int SGetAverageMood() =>
-        SGetSettlersCount() == 0 ? 0 : SGetSettlers().Sum(static settler => settler.GetOverallMood()) / SGetSettlersCount();
+        SGetSettlersCount() == 0
+            ? 0
+            : SGetSettlers().Sum(static settler => settler.GetOverallMood()) / SGetSettlersCount();
 
     public static int SGetMaxMood() =>
         SGetSettlersCount() == 0 ? 0 : SGetSettlers().Max(static settler => settler.GetOverallMood());

@@ -35,9 +35,11 @@ public sealed partial class M_SettlersManager
     public static void SAddSettlers(List<ISettler> settlers) => Instance.AddSettlers(settlers);
 
     /// <summary>Gives the creator the settlers that a replay will ask for by id.</summary>
-    public static void SAddSettlersDatabase(List<ISettler> settlers) => Instance.m_creatorHelper.AddSettlersDatabase(settlers);
+    public static void SAddSettlersDatabase(List<ISettler> settlers) =>
+        Instance.m_creatorHelper.AddSettlersDatabase(settlers);
 
-    public static void SSetPortraitGeneratorData(DAT_PortraitGenData data) => Instance.m_creatorHelper.SetPortaitGenData(data);
+    public static void SSetPortraitGeneratorData(DAT_PortraitGenData data) =>
+        Instance.m_creatorHelper.SetPortaitGenData(data);
 
     public static void SInstantiateMobs() => Instance.InstantiateMobs();
 
@@ -93,7 +95,8 @@ public sealed partial class M_SettlersManager
 
     public List<Guid> CreateSettlers(Guid houseId) => m_creatorHelper.CreateSettlers(houseId).ConvertAll(Welcome);
 
-    public Guid CreateSettler(Guid houseId, bool specialRand) => Welcome(m_creatorHelper.CreateSettler(houseId, specialRand));
+    public Guid CreateSettler(Guid houseId, bool specialRand) =>
+        Welcome(m_creatorHelper.CreateSettler(houseId, specialRand));
 
     public Guid CreateSettlerFromDatabase(Guid settlerId, Guid houseId) =>
         Welcome(m_creatorHelper.CreateSettlerFromDatabase(settlerId, houseId));

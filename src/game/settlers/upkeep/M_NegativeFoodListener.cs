@@ -21,7 +21,8 @@ public sealed class M_NegativeFoodListener
 
     public void Clear() => m_negativeFoodCounter = 0;
 
-    public void DoOnGameStartup() => m_foodNegativeTriggerLevel = MonthsOfGrace * M_GameplayResources.SGetData()!.daysPerMonth;
+    public void DoOnGameStartup() =>
+        m_foodNegativeTriggerLevel = MonthsOfGrace * M_GameplayResources.SGetData()!.daysPerMonth;
 
     public ISave GetSav() => new SAV_NegativeFood(m_negativeFoodCounter);
 

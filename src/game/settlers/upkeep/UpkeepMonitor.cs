@@ -21,7 +21,9 @@ public sealed class UpkeepMonitor(int upkeepPerPeriod, int period) : IUpkeepMoni
 {
     internal const string NegativeUpkeep = "Upkeep cannot be smaller than 0.";
 
-    private int m_upkeepPerPeriod = upkeepPerPeriod >= 0 ? upkeepPerPeriod : throw new ArgumentException(NegativeUpkeep);
+    private int m_upkeepPerPeriod = upkeepPerPeriod >= 0
+        ? upkeepPerPeriod
+        : throw new ArgumentException(NegativeUpkeep);
     private int m_period = period >= 0 ? period : throw new ArgumentException("Periodd cannot be smaller than 0.");
     private int m_days;
     private int m_currentUpkeep;
@@ -50,5 +52,6 @@ public sealed class UpkeepMonitor(int upkeepPerPeriod, int period) : IUpkeepMoni
     public void SetUpkeepPerPeriod(int val) =>
         m_upkeepPerPeriod = val >= 0 ? val : throw new ArgumentException("UpkeepPerPeriod cannot be smaller than 0.");
 
-    public void SetPeriod(int val) => m_period = val >= 1 ? val : throw new ArgumentException("Period cannot be smaller than 1.");
+    public void SetPeriod(int val) =>
+        m_period = val >= 1 ? val : throw new ArgumentException("Period cannot be smaller than 1.");
 }

@@ -39,17 +39,24 @@ public abstract class AxisMove : Component
     {
         if (moveX)
         {
-            MoveAxis(0, Target(moveXPosition, Display.Size.X), durationX).Eased(xEaseType).After(delayX).Then(onAxisDone);
+            MoveAxis(0, Target(moveXPosition, Display.Size.X), durationX)
+                .Eased(xEaseType)
+                .After(delayX)
+                .Then(onAxisDone);
         }
 
         if (moveY)
         {
-            MoveAxis(1, Target(moveYPosition, Display.Size.Y), durationY).Eased(yEaseType).After(delayY).Then(onAxisDone);
+            MoveAxis(1, Target(moveYPosition, Display.Size.Y), durationY)
+                .Eased(yEaseType)
+                .After(delayY)
+                .Then(onAxisDone);
         }
     }
 
     // A target from -1 to 1 is a fraction of the display.
-    private static float Target(float position, int displaySize) => MathF.Abs(position) <= 1 ? position * displaySize : position;
+    private static float Target(float position, int displaySize) =>
+        MathF.Abs(position) <= 1 ? position * displaySize : position;
 
     private Tween MoveAxis(int axis, float to, float duration) => Tween
         .To(Owner, () => Current[axis], value => Current = Current.WithElement(axis, value), to, duration)

@@ -30,7 +30,12 @@ public abstract class AxisScale : Component
     }
 
     private Tween ScaleAxis(int axis, float to, float duration) => Tween
-        .To(Owner, () => Owner.LocalScale[axis], value => Owner.LocalScale = Owner.LocalScale.WithElement(axis, value), to, duration)
+        .To(
+            Owner,
+            () => Owner.LocalScale[axis],
+            value => Owner.LocalScale = Owner.LocalScale.WithElement(axis, value),
+            to,
+            duration)
         .Unscaled(ignoreTimePause)
         .Then(OnComplete.Raise);
 }

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Blends the graphic of another object on real time. An end that is not given is its current colour.</summary>
+/// <summary>
+/// Blends the graphic of another object on real time. An end that is not given is its current colour.
+/// </summary>
 public abstract class TargetColorBlend : SelfTimedBlend
 {
     public SceneObject target = null!;
@@ -56,7 +58,9 @@ public sealed class UI_InterpolateGraphicColor : TargetColorBlend
     protected override void OnEnabled() => Begin();
 }
 
-/// <summary>Blends its own graphic from <see cref="fromColor"/> to the authored colour. Only the first run holds.</summary>
+/// <summary>
+/// Blends its own graphic from <see cref="fromColor"/> to the authored colour. Only the first run holds.
+/// </summary>
 public sealed class UI_InterpolateGraphicColorSelf : SelfTimedBlend
 {
     public Color fromColor;

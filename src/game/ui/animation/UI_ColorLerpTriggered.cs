@@ -36,5 +36,6 @@ public sealed class UI_ColorLerpTriggered : Component
         }
     }
 
-    private void Apply(Color step) => m_image!.Color = fadeOut ? new Color(1 - step.R, 1 - step.G, 1 - step.B, 1 - step.A) : step;
+    private void Apply(Color step) =>
+        m_image!.Color = fadeOut ? new Color(1 - step.R, 1 - step.G, 1 - step.B, 1 - step.A) : step;
 }

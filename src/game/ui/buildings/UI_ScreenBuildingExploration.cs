@@ -19,7 +19,8 @@ public sealed class UI_ScreenBuildingExploration : WorkplaceScreen<UI_ScreenBuil
     /// <summary>Says why the scout cannot set out.</summary>
     public Label? uiStatus;
 
-    protected override WorkerPanel Panel => new(uiSettlerPortrait, uiEmployButton, uiRemoveButton, uiInfoButton, uiSliderMood);
+    protected override WorkerPanel Panel =>
+        new(uiSettlerPortrait, uiEmployButton, uiRemoveButton, uiInfoButton, uiSliderMood);
 
     protected override string NoBuildingWarning => "Building is not an exploration one.";
 

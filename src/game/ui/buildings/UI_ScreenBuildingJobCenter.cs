@@ -67,14 +67,21 @@ public sealed class UI_ScreenBuildingJobCenter : WorkplaceScreen<UI_ScreenBuildi
     protected override void OnCreated()
     {
         Guard.Authored(buildingName, buildingIcon, buildingDesc, buttonChooseSettler, buttonTrain, uiProgressBar);
-        Guard.Authored(uiChooserDefaultPortrait, uiChooserSettlerPortait, uiChooserTextName, foodCost, techCost, requirements);
+        Guard.Authored(
+            uiChooserDefaultPortrait,
+            uiChooserSettlerPortait,
+            uiChooserTextName,
+            foodCost,
+            techCost,
+            requirements);
         Register(uiButtonDestroy);
         buttonChooseSettler.Clicked.Add(OnClickChooseSettler);
         buttonTrain.Clicked.Add(OnClickTrain);
         M_EventsManager.SAddListener<EventTrainingCompleted>(_ => OnCompleteTraining());
     }
 
-    protected override void OnEmployOrdered(IBuildingJobCenter building, ISettler settler) => building.SetWorker(settler.GetId());
+    protected override void OnEmployOrdered(IBuildingJobCenter building, ISettler settler) =>
+        building.SetWorker(settler.GetId());
 
     protected override void Fill(IBuildingJobCenter building)
     {

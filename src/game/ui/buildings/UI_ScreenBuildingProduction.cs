@@ -21,7 +21,8 @@ public sealed class UI_ScreenBuildingProduction : WorkplaceScreen<UI_ScreenBuild
     public Label researchPerDay = null!;
     public Button buttonDestroy = null!;
 
-    protected override WorkerPanel Panel => new(uiSettlerPortrait, employButton, removeButton, infoButtonProd, sliderMood);
+    protected override WorkerPanel Panel =>
+        new(uiSettlerPortrait, employButton, removeButton, infoButtonProd, sliderMood);
 
     protected override string NoBuildingWarning => "Building is not a production one.";
 

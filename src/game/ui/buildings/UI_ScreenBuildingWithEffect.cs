@@ -23,7 +23,8 @@ public sealed class UI_ScreenBuildingWithEffect : WorkplaceScreen<UI_ScreenBuild
 
     private EffectInfo? m_effect;
 
-    protected override WorkerPanel Panel => new(uiSettlerPortrait, uiEmployButton, uiRemoveButton, uiInfoButton, uiSliderMood);
+    protected override WorkerPanel Panel =>
+        new(uiSettlerPortrait, uiEmployButton, uiRemoveButton, uiInfoButton, uiSliderMood);
 
     protected override string? NoWorkerWarning => null;
 
@@ -49,7 +50,15 @@ public sealed class UI_ScreenBuildingWithEffect : WorkplaceScreen<UI_ScreenBuild
 
     protected override void OnCreated()
     {
-        Guard.Authored(uiName, uiBuildingIcon, uiDesc, uiFoodAmount, uiTechAmount, uiButtonBuy, uiEffectBar, uiEffectDuration);
+        Guard.Authored(
+            uiName,
+            uiBuildingIcon,
+            uiDesc,
+            uiFoodAmount,
+            uiTechAmount,
+            uiButtonBuy,
+            uiEffectBar,
+            uiEffectDuration);
         Register(uiButtonDestroy);
         uiButtonBuy.Clicked.Add(OnButtonClickApply);
     }

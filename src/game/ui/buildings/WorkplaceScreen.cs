@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>What the screens of all buildings with a worker share: the worker's panel, its actions and demolition.</summary>
+/// <summary>
+/// What the screens of all buildings with a worker share: the worker's panel, its actions and demolition.
+/// </summary>
 public abstract class WorkplaceScreen<TScreen, TBuilding> : SingletonComponent<TScreen>
     where TScreen : WorkplaceScreen<TScreen, TBuilding>
     where TBuilding : class, IBuildingWithWorker

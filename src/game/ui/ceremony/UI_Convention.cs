@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The stage of the ceremony. It wakes with the scene, so that its pages register, and then waits unseen.</summary>
+/// <summary>
+/// The stage of the ceremony. It wakes with the scene, so that its pages register, and then waits unseen.
+/// </summary>
 public sealed class UI_Convention : SingletonComponent<UI_Convention>
 {
     private bool m_isShown;

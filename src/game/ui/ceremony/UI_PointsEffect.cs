@@ -30,7 +30,10 @@ public sealed class UI_PointsEffect : Component
         Cancel();
         m_pointsTarget = pointsTarget;
         m_uiText.Text = $"{startValue}";
-        Tween.Value(Owner, startValue, pointsTarget, time, Count).Eased(easeType).Unscaled(useUnscaledTime).Then(Finish);
+        Tween.Value(Owner, startValue, pointsTarget, time, Count)
+            .Eased(easeType)
+            .Unscaled(useUnscaledTime)
+            .Then(Finish);
     }
 
     /// <summary>Ends a count that is still running, with all that it has set in motion.</summary>
@@ -87,7 +90,8 @@ public sealed class UI_PointsEffect : Component
     private void ShedCopy()
     {
         var group = new UiGroup();
-        var label = new Label(m_uiText.Text) { Format = m_uiText.Format, Color = m_uiText.Color, Outline = m_uiText.Outline };
+        var label =
+            new Label(m_uiText.Text) { Format = m_uiText.Format, Color = m_uiText.Color, Outline = m_uiText.Outline };
         var copy = new UiObject($"{Owner.Name} copy") { SizeDelta = Box.Size, LocalScale = Owner.LocalScale };
         copy.With(label, group).SetParent(Owner.Parent);
         copy.LocalPosition = Owner.LocalPosition;

@@ -25,7 +25,9 @@ public sealed class UI_ScreenVictory : SingletonComponent<UI_ScreenVictory>
     }
 }
 
-/// <summary>The way out of a won game. It lies under the stacked screens, so closing them never strands the player.</summary>
+/// <summary>
+/// The way out of a won game. It lies under the stacked screens, so closing them never strands the player.
+/// </summary>
 public sealed class UI_ScreenEndGameOutro : SingletonComponent<UI_ScreenEndGameOutro>
 {
     public static void SShow() => Instance.Owner.SetActive(true);

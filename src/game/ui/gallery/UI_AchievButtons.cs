@@ -16,7 +16,13 @@ public sealed class UI_AchievButtons : Component
 
     protected override void OnStart()
     {
-        Guard.Authored(uiBuildings, uiConventions, uiBtnBuildings, uiBtnConventions, uiBgBtnBuildings, uiBgBtnConventions);
+        Guard.Authored(
+            uiBuildings,
+            uiConventions,
+            uiBtnBuildings,
+            uiBtnConventions,
+            uiBgBtnBuildings,
+            uiBgBtnConventions);
         uiBtnBuildings.Clicked.Add(OnClickBuildings);
         uiBtnConventions.Clicked.Add(OnClickConventions);
         OnClickBuildings();

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The gallery of every building and convention, in which only what the player has achieved can be seen.</summary>
+/// <summary>
+/// The gallery of every building and convention, in which only what the player has achieved can be seen.
+/// </summary>
 public sealed class UI_Achievements : SingletonComponent<UI_Achievements>
 {
     public SceneObject buildingsContainer = null!;

@@ -68,5 +68,6 @@ public sealed class UI_VerticalScrollDoubleSoftMask : ScrollFade
     protected override void RememberStart() =>
         m_startY = scrollRect.Content.Position.Y - (scrollRect.Content.WorldRect.MaxY - scrollRect.Box.WorldRect.MaxY);
 
-    protected override void OnScrolled(Vector2 position) => Fade(topGradientMask, scrollRect.Content.Position.Y - m_startY);
+    protected override void OnScrolled(Vector2 position) =>
+        Fade(topGradientMask, scrollRect.Content.Position.Y - m_startY);
 }

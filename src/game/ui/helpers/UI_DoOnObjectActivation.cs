@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Raises its event when another object is active, or inactive: once, or each time with <see cref="reperform"/>.</summary>
+/// <summary>
+/// Raises its event when another object is active, or inactive: once, or each time with <see cref="reperform"/>.
+/// </summary>
 public sealed class UI_DoOnObjectActivation : Component
 {
     public SceneObject? objectToListen;

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Shows one sprite of each loaded atlas for a frame, so that its texture is ready before a screen needs it.</summary>
+/// <summary>
+/// Shows one sprite of each loaded atlas for a frame, so that its texture is ready before a screen needs it.
+/// </summary>
 public sealed class M_AtlasRegisterer : SingletonComponent<M_AtlasRegisterer>
 {
     private readonly List<SpriteAtlas> m_atlases = [];

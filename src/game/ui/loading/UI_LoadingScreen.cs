@@ -13,7 +13,9 @@ public sealed class UI_LoadingScreen : SingletonComponent<UI_LoadingScreen>
     public Slider uiSlider = null!;
     public Signal onSAVLoaded = new();
 
-    /// <summary>Raised when the sequence gives up, and in a menu that follows a game which could not be restored.</summary>
+    /// <summary>
+    /// Raised when the sequence gives up, and in a menu that follows a game which could not be restored.
+    /// </summary>
     public Signal<LoadingFailure> onFailed = new();
 
     private UT_Coroutine? m_loadingProcess;
@@ -26,7 +28,8 @@ public sealed class UI_LoadingScreen : SingletonComponent<UI_LoadingScreen>
 
     public static void SLoadReplay() => Instance.Run(M_LoadingManager.SStartReplayGame());
 
-    public static void SLoadGameSAV(int id, GameType gameType) => Instance.Run(M_LoadingManager.SStartSavedGame(id, gameType));
+    public static void SLoadGameSAV(int id, GameType gameType) =>
+        Instance.Run(M_LoadingManager.SStartSavedGame(id, gameType));
 
     public void ReportFailure()
     {

@@ -34,7 +34,8 @@ public sealed class M_MaskManager : SingletonComponent<M_MaskManager>
         EnableMask(SceneDirector.Find(objectPath) ?? throw new CE_ExpectedElementNotFound());
 
     public void EnableMask(List<string> objectPaths) => EnableMask(
-        objectPaths.ConvertAll(path => SceneDirector.Find(path) ?? throw new CE_ExpectedElementNotFound($"Path: {path}")));
+        objectPaths.ConvertAll(
+            path => SceneDirector.Find(path) ?? throw new CE_ExpectedElementNotFound($"Path: {path}")));
 
     public void TryEnableMask(List<string> objectPaths) =>
         EnableMask(objectPaths.Select(SceneDirector.Find).OfType<SceneObject>().ToList());

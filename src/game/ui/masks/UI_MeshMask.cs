@@ -6,7 +6,8 @@ namespace Flintmere;
 /// </summary>
 public sealed class UI_MeshMask : MeshGraphic, IClickHandler
 {
-    private static readonly int[] s_triangles = [0, 5, 4, 1, 6, 5, 6, 2, 7, 4, 7, 3, 0, 1, 5, 1, 2, 6, 7, 2, 3, 0, 4, 3];
+    private static readonly int[] s_triangles =
+        [0, 5, 4, 1, 6, 5, 6, 2, 7, 4, 7, 3, 0, 1, 5, 1, 2, 6, 7, 2, 3, 0, 4, 3];
 
     public UiObject? targetObject;
 

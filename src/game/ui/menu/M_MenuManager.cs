@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The root of the menu scene: it brings up the managers of the whole run and switches the menu's screens.</summary>
+/// <summary>
+/// The root of the menu scene: it brings up the managers of the whole run and switches the menu's screens.
+/// </summary>
 public sealed class M_MenuManager : SingletonComponent<M_MenuManager>
 {
     public const string TAG_UI_SCREEN = "UI_Screen";

@@ -47,7 +47,8 @@ public sealed class UI_ScreenPlay : Component
         button.Interactable = metadata.IsSaveAvailable();
         if (button.Interactable)
         {
-            var slot = button.Get<UI_SaveButton>() ?? throw new CE_ExpectedElementNotFound($"{nameof(UI_SaveButton)} not found.");
+            var slot = button.Get<UI_SaveButton>()
+                ?? throw new CE_ExpectedElementNotFound($"{nameof(UI_SaveButton)} not found.");
             slot.gameType = metadata.GetGameType();
             slot.uiDayText.Text = UI_SaveButton.Describe(metadata);
         }

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Slides in a widget for every building that is researched, and is the screen that a tap on one opens.</summary>
+/// <summary>
+/// Slides in a widget for every building that is researched, and is the screen that a tap on one opens.
+/// </summary>
 public sealed class UI_ScreenEventsViewer : SingletonComponent<UI_ScreenEventsViewer>
 {
     private const float SlideSeconds = 2;

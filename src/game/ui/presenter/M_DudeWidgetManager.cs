@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The presenter: one of several figures slides in at the screen's edge, changes pose and slides out again.</summary>
+/// <summary>
+/// The presenter: one of several figures slides in at the screen's edge, changes pose and slides out again.
+/// </summary>
 public sealed class M_DudeWidgetManager : SingletonComponent<M_DudeWidgetManager>
 {
     public List<SceneObject> dudeObjects = [];

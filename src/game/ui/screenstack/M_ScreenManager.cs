@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Shows one screen at a time over the map, with a history to step back through, and freezes the game meanwhile.</summary>
+/// <summary>
+/// Shows one screen at a time over the map, with a history to step back through, and freezes the game meanwhile.
+/// </summary>
 public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
 {
     /// <summary>Screens register themselves when first activated, so these are shown unseen for a moment.</summary>

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Steps through the languages and keeps the choice in the profile. "Previous" goes forward in the list.</summary>
+/// <summary>
+/// Steps through the languages and keeps the choice in the profile. "Previous" goes forward in the list.
+/// </summary>
 public sealed class UI_LanguageChooser2 : Component
 {
     public Button uiButtonPrev = null!;

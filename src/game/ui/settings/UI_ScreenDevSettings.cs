@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Flintmere;
 
-/// <summary>One toggle for each switch of the settings. A change counts at once and is kept with the save button.</summary>
+/// <summary>
+/// One toggle for each switch of the settings. A change counts at once and is kept with the save button.
+/// </summary>
 public sealed class UI_ScreenDevSettings : Component
 {
     public UiObject container = null!;
@@ -29,7 +31,8 @@ public sealed class UI_ScreenDevSettings : Component
     {
         var row = prefabRowBool.Compose().Named(name);
         var option = row.Get<UI_TextValueBool>()
-            ?? throw new CE_ExpectedElementNotFound($"{nameof(UI_TextValueBool)} was not found in {prefabRowBool.Name}");
+            ?? throw new CE_ExpectedElementNotFound(
+                $"{nameof(UI_TextValueBool)} was not found in {prefabRowBool.Name}");
         option.SetText(name);
         option.SetToggle(val);
         option.SetOnValueChanged(listener);

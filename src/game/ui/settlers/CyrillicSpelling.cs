@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Flintmere;
 
-/// <summary>Spells a settler's name in Cyrillic. Names are kept in Latin letters, so a save suits every language.</summary>
+/// <summary>
+/// Spells a settler's name in Cyrillic. Names are kept in Latin letters, so a save suits every language.
+/// </summary>
 public static class CyrillicSpelling
 {
     // For a to z.

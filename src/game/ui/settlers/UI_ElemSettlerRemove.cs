@@ -28,7 +28,8 @@ public sealed class UI_ElemSettlerRemove : Component
 
     public void OnClickUnremove() => Toggle(marked: false);
 
-    protected override void OnStart() => Guard.Authored(uiName, uiInfoButton, uiRemoveButton, uiUnremoveButton, uiImageSettler);
+    protected override void OnStart() =>
+        Guard.Authored(uiName, uiInfoButton, uiRemoveButton, uiUnremoveButton, uiImageSettler);
 
     private void Toggle(bool marked)
     {

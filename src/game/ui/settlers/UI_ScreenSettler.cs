@@ -32,7 +32,8 @@ public sealed class UI_ScreenSettler : SingletonComponent<UI_ScreenSettler>
 
     public static void SShowSettler(Guid id) => Instance.ShowSettler(Guard.NotNull(M_SettlersManager.SGetSettler(id)));
 
-    public static void SShowSettlerGroup(ISettler[] settlers, ISettler settler) => Instance.ShowSettlerGroup(settlers, settler);
+    public static void SShowSettlerGroup(ISettler[] settlers, ISettler settler) =>
+        Instance.ShowSettlerGroup(settlers, settler);
 
     public void ShowSettlerGroup(ISettler[] settlers, ISettler settler)
     {
@@ -68,7 +69,14 @@ public sealed class UI_ScreenSettler : SingletonComponent<UI_ScreenSettler>
     protected override void OnCreated()
     {
         Guard.Authored(spriteWhenNoWorkplace, uiSettlerName, uiSettlerPortrait, uiSettlerMood);
-        Guard.Authored(uiWare1, uiWare2, uiWare3, uiFavBuilding, uiUnfavBuilding, uiButtonPrevSettler, uiButtonNextSettler);
+        Guard.Authored(
+            uiWare1,
+            uiWare2,
+            uiWare3,
+            uiFavBuilding,
+            uiUnfavBuilding,
+            uiButtonPrevSettler,
+            uiButtonNextSettler);
         Guard.Authored(uiWorkplaceButton, uiWorkplaceIcon, uiHomeButton, uiHomeIcon);
         RegisterInstance();
         uiButtonPrevSettler.Clicked.Add(OnButtonPrevSettler);
@@ -103,7 +111,8 @@ public sealed class UI_ScreenSettler : SingletonComponent<UI_ScreenSettler>
         tile.uiText.Text = M_BuildingManager.SGetDatBuilding(template)?.m_name ?? "";
     }
 
-    private Sprite IconOf(Guid building) => M_BuildingManager.SGetBuilding(building)?.GetIcon() ?? spriteWhenNoWorkplace;
+    private Sprite IconOf(Guid building) =>
+        M_BuildingManager.SGetBuilding(building)?.GetIcon() ?? spriteWhenNoWorkplace;
 
     private void ShowWares(ISettler settler)
     {

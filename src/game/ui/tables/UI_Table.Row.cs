@@ -13,7 +13,8 @@ public partial class UI_Table
         public Row(Container container, string name)
         {
             m_container = container;
-            m_gameobject = new UiObject(name) { Layer = UI_LAYER, SizeDelta = new Vector2(container.GetRT().Size.X, 0) };
+            m_gameobject =
+                new UiObject(name) { Layer = UI_LAYER, SizeDelta = new Vector2(container.GetRT().Size.X, 0) };
             m_gameobject.SetParent(container.GetTransform());
             m_gameobject.At(0, 0);
         }
@@ -44,7 +45,9 @@ public partial class UI_Table
 
         public int CountCells() => m_cells.Count;
 
-        /// <summary>Packs the cells edge to edge about the middle cell, or about the seam of the two middle ones.</summary>
+        /// <summary>
+        /// Packs the cells edge to edge about the middle cell, or about the seam of the two middle ones.
+        /// </summary>
         public void UpdateCellsXPositions()
         {
             var half = m_cells.Count / 2;
@@ -61,7 +64,8 @@ public partial class UI_Table
             }
         }
 
-        public void UpdateHeight() => SetHeight(m_gameobject, m_cells.Max(cell => (float?)cell.GetRT().SizeDelta.Y) ?? 0);
+        public void UpdateHeight() =>
+            SetHeight(m_gameobject, m_cells.Max(cell => (float?)cell.GetRT().SizeDelta.Y) ?? 0);
 
         public void Destroy()
         {

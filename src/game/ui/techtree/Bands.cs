@@ -16,7 +16,11 @@ public abstract class BandGraphic : MeshGraphic
         var (sin, cos) = MathF.SinCos((MathF.PI / 2) - MathF.Atan((v1.Y - v0.Y) / (v1.X - v0.X)));
         var side = new Vector2(-cos, sin) * thickness;
         var first = vh.Vertices.Count;
-        vh.Vertices.AddRange(new(v0 + side, Color), new(v0 - side, Color), new(v1 + side, Color), new(v1 - side, Color));
+        vh.Vertices.AddRange(
+            new(v0 + side, Color),
+            new(v0 - side, Color),
+            new(v1 + side, Color),
+            new(v1 - side, Color));
         vh.AddTriangle(first, first + 2, first + 1);
         vh.AddTriangle(first + 3, first + 1, first + 2);
     }
@@ -29,10 +33,18 @@ public sealed class UI_TechTreeCurve : BandGraphic
     public Vector2 pointB;
 
     /// <summary>The neighbour's column is anchored to the left or right edge of the canvas.</summary>
-    public void Setup(UiObject transformA, UiObject transformB, float thickness, UiObject successorRT, UiObject canvasRT, bool isSucc)
+    public void Setup(
+        UiObject transformA,
+        UiObject transformB,
+        float thickness,
+        UiObject successorRT,
+        UiObject canvasRT,
+        bool isSucc)
     {
         pointA = Vector2.Zero;
-        pointB = new Vector2(successorRT.AnchoredPosition.X + (canvasRT.Size.X * (isSucc ? 0.5f : -0.5f)), transformB.AnchoredPosition.Y);
+        pointB = new Vector2(
+            successorRT.AnchoredPosition.X + (canvasRT.Size.X * (isSucc ? 0.5f : -0.5f)),
+            transformB.AnchoredPosition.Y);
         this.thickness = thickness;
         InvalidateMesh();
     }

@@ -3,7 +3,8 @@ namespace Flintmere;
 /// <summary>Puts into words what the links of the tech tree ask of the player.</summary>
 public static class TechTreeAdvice
 {
-    public static string NameOf(DAT_Building template) => IsKnown(template) ? template.m_name : Localization.Get("tree.unknown");
+    public static string NameOf(DAT_Building template) =>
+        IsKnown(template) ? template.m_name : Localization.Get("tree.unknown");
 
     /// <summary>How far the template's own workers have come.</summary>
     public static string For(DAT_Building template)
@@ -49,6 +50,7 @@ public static class TechTreeAdvice
 
     private static int? BestMood(DAT_Building template) => M_BuildingManager.SGetBuildings()
         .Where(building => building.GetData().m_id == template.m_id)
-        .Select(building => (building as IBuildingProduction)?.GetWorker() ?? (building as IBuildingExploration)?.GetWorker())
+        .Select(building =>
+            (building as IBuildingProduction)?.GetWorker() ?? (building as IBuildingExploration)?.GetWorker())
         .Max(worker => M_SettlersManager.SGetSettler(worker ?? Guid.Empty)?.GetOverallMood());
 }

@@ -19,7 +19,13 @@ public sealed class UI_TechTreeHelper : SingletonComponent<UI_TechTreeHelper>
         var template = Guard.Found(M_BuildingManager.SGetDatBuilding(id));
         var predecessors = M_BuildingManager.SGetBuildingPredecessors(id);
         var successors = M_BuildingManager.SGetBuildingSuccessors(id);
-        techScreen.Setup(template, predecessors, successors, IconOf(template), predecessors.ConvertAll(IconOf), successors.ConvertAll(IconOf));
+        techScreen.Setup(
+            template,
+            predecessors,
+            successors,
+            IconOf(template),
+            predecessors.ConvertAll(IconOf),
+            successors.ConvertAll(IconOf));
     }
 
     protected override void OnStart() => RegisterInstance();

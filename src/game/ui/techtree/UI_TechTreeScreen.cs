@@ -40,7 +40,10 @@ public sealed class UI_TechTreeScreen : Component
         List<Sprite?> successorSprites)
     {
         var isKnown = M_BuildingManager.SIsBuildingAvailable(buildingData.m_id);
-        uiCurrBuilding.Setup(isKnown ? currentSprite : spriteBuildingUnknown, isKnown ? buildingData.m_name : "", buildingData.m_id);
+        uiCurrBuilding.Setup(
+            isKnown ? currentSprite : spriteBuildingUnknown,
+            isKnown ? buildingData.m_name : "",
+            buildingData.m_id);
         uiAdvice?.Text = TechTreeAdvice.For(buildingData);
         foreach (var (index, template) in predecessors.Index())
         {
@@ -57,9 +60,11 @@ public sealed class UI_TechTreeScreen : Component
         }
     }
 
-    public UiObject CreatePredecessor(int id, Sprite? sprite) => CreateNeighbour(containerPredecessors, Side.PREDECESSOR, id, sprite);
+    public UiObject CreatePredecessor(int id, Sprite? sprite) =>
+        CreateNeighbour(containerPredecessors, Side.PREDECESSOR, id, sprite);
 
-    public UiObject CreateSuccessor(int id, Sprite? sprite) => CreateNeighbour(containerSuccessors, Side.SUCCESSOR, id, sprite);
+    public UiObject CreateSuccessor(int id, Sprite? sprite) =>
+        CreateNeighbour(containerSuccessors, Side.SUCCESSOR, id, sprite);
 
     public SceneObject CreateConnectionPred(UiObject transformA, UiObject transformB) =>
         CreateBand(transformA, transformB, containerPredecessors, isSucc: false);

@@ -41,7 +41,8 @@ public sealed class DesktopCameraController() : CameraController(DeviceType.Desk
         if (IsOnOwnDevice && Camera.Main is { } camera)
         {
             // Bodies move on game time, so dividing by its speed keeps the pace on screen the same.
-            m_rigidBody.Velocity = new Vector2(m_moveH, m_moveV).Direction() * camera.Size / M_PauseManager.SGetGameSpeed();
+            m_rigidBody.Velocity = new Vector2(m_moveH, m_moveV)
+                .Direction() * camera.Size / M_PauseManager.SGetGameSpeed();
         }
     }
 

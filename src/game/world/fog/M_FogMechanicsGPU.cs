@@ -48,7 +48,8 @@ public sealed partial class M_FogMechanicsGPU
         m_fogMaterial = group.Get<Tilemap>()?.OwnMaterial;
         if (m_fogMaterial is null)
         {
-            EngineLog.Warning($"Couldn't get a tilemap renderer  from a Fog Group. {nameof(M_FogMechanicsGPU)} won't work.");
+            EngineLog.Warning(
+                $"Couldn't get a tilemap renderer  from a Fog Group. {nameof(M_FogMechanicsGPU)} won't work.");
         }
     }
 

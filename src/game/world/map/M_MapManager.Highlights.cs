@@ -13,7 +13,9 @@ public sealed partial class M_MapManager
     public static Cell SHighlightOccupied(Vector3 worldPoint, bool highlight)
     {
         var terrain = Instance.m_tilemapTerrain ?? throw new CE_RequiredObjectNotInitialized();
-        return Instance.Tint(terrain.WorldToCell(worldPoint), highlight ? Instance.m_occupiedColor : Instance.m_normalColor);
+        return Instance.Tint(
+            terrain.WorldToCell(worldPoint),
+            highlight ? Instance.m_occupiedColor : Instance.m_normalColor);
     }
 
     /// <summary>Tints the cell as occupied, unlike the form that takes a point.</summary>

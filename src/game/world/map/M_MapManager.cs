@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>The world's facade. This part generates, saves and restores the map; the others query and tint it.</summary>
+/// <summary>
+/// The world's facade. This part generates, saves and restores the map; the others query and tint it.
+/// </summary>
 public sealed partial class M_MapManager : Manager<M_MapManager>,
     UT_IClearable, UT_ISingletonListener, UT_IRequiresLoading, UT_IPausable, UT_IUpdateable, UT_ISavable
 {

@@ -16,7 +16,9 @@ public sealed class UT_WorldDataMechanics
 
     public static int CellCombinedFromTerrainCell(Cell cell, CellBounds bounds) => bounds.Centered().IndexOf(cell);
 
-    /// <summary>Starts afresh. The misc layer is left to <see cref="ScanMisc"/>, so that rules can run in between.</summary>
+    /// <summary>
+    /// Starts afresh. The misc layer is left to <see cref="ScanMisc"/>, so that rules can run in between.
+    /// </summary>
     public void PerformDataGenerating(Tilemap terrain, Tilemap? mountains, Tilemap? misc)
     {
         EngineLog.Info("WorldTileData generating...");

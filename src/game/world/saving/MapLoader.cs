@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Records the level's tilemaps and trees, and rebuilds them from a record once the lookup lists are in.</summary>
+/// <summary>
+/// Records the level's tilemaps and trees, and rebuilds them from a record once the lookup lists are in.
+/// </summary>
 public sealed class MapLoader
 {
     public const string TILEMAP_TERRAIN = LevelTilemaps.Terrain;

@@ -60,6 +60,7 @@ public sealed class SAV_GameObjectData
         }
     }
 
-    private static int IdOf(SceneObject target) => target.Get<UT_UniquePrefab>()?.id ?? throw new InvalidOperationException(
+    private static int IdOf(SceneObject target) => target.Get<UT_UniquePrefab>()?.id
+        ?? throw new InvalidOperationException(
         $"No UniquePrefab component in {target.Name} - treecomp {(target.Get<TreeObject>() is null ? "NULL" : "NOTNULL")}");
 }

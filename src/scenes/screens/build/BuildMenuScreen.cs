@@ -38,7 +38,8 @@ internal static class BuildMenuScreen
 
     public static UI_PriceTag PriceTag() => new() { coveredColor = Theme.Ink, lackingColor = Theme.Red };
 
-    private static UiObject Tab(string key, int place) => TextButton(key).Wide(TabWidth).Pinned(Anchors.Center, place * TabPitch);
+    private static UiObject Tab(string key, int place) =>
+        TextButton(key).Wide(TabWidth).Pinned(Anchors.Center, place * TabPitch);
 
     private static void Paint(SceneObject tab, Tone tone)
     {

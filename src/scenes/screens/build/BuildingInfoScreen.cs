@@ -18,12 +18,18 @@ internal static class BuildingInfoScreen
             Paragraph(out info.uiTextDesc).TextSized(21).Centered().Growing(),
             Well(Row(Icon("icons/explore"), Paragraph(out var ground).Growing())).Padded(new Insets(12, 8)),
             info.uiProdContent,
-            Well(Row(Caption("build.price").Growing(), Amount("icons/food", out price.food), Amount("icons/research", out price.research))));
+            Well(Row(
+                Caption("build.price").Growing(),
+                Amount("icons/food", out price.food),
+                Amount("icons/research", out price.research))));
         (info.uiTextReqFood, info.uiTextReqResearch) = (price.food, price.research);
         var window = Window(
             out info.uiTextName,
             WideWindow - 120,
-            Row(Showcase(out info.uiIconBuilding).Wide(310), details.Growing()).Aligned(Align.Stretch).Spaced(20).Tall(350),
+            Row(Showcase(out info.uiIconBuilding).Wide(310), details.Growing())
+                .Aligned(Align.Stretch)
+                .Spaced(20)
+                .Tall(350),
             Note(out var shortage).Centered().Tinted(Theme.Red),
             Actions(TextButton("icons/build", "build.build", Tone.Main).Sized(280, 60).Part(out info.uiButtonBuild)));
         info.onFilled.Bind(template =>

@@ -11,7 +11,11 @@ internal static class BuildingsListScreen
             SettlerParts.ListOf(rows, "workplace.list-empty"),
             Row(Working(), Note("workplace.list-working"), Idle(), Note("workplace.list-idle")).Centered());
         return Screen("Buildings", window.Tall(FullWindowHeight))
-            .With(new UI_ScreenBuildings { container = rows, prefabRow = new ObjectTemplate("BuildingRow", BuildingRow) });
+            .With(new UI_ScreenBuildings
+            {
+                container = rows,
+                prefabRow = new ObjectTemplate("BuildingRow", BuildingRow),
+            });
     }
 
     private static UiObject Working() => Icon("glyphs/tick").Tinted(Theme.Green);

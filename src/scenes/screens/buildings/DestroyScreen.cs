@@ -11,7 +11,9 @@ internal static class DestroyScreen
             Row(Showcase(out screen.uiBuildingIcon).Sized(190, 150), screen.uiInfo).Spaced(18),
             Actions(
                 TextButton("workplace.demolish-no").Growing().With(new UI_ButtonBack()),
-                TextButton("icons/demolish", "workplace.demolish-yes", Tone.Danger).Growing().Part(out screen.uiButtonDestroy)));
+                TextButton("icons/demolish", "workplace.demolish-yes", Tone.Danger)
+                    .Growing()
+                    .Part(out screen.uiButtonDestroy)));
         return Screen("Destroy", window.Spaced(18)).With(screen);
     }
 }

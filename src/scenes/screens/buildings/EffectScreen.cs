@@ -7,8 +7,10 @@ internal static class EffectScreen
         var screen = new UI_ScreenBuildingWithEffect();
         var window = new WorkplaceWindow(screen.onRefreshed);
         (screen.uiName, screen.uiDesc, screen.uiBuildingIcon) = (window.Name, window.Description, window.Picture);
-        (screen.uiSettlerPortrait, screen.uiSliderMood, screen.uiButtonDestroy) = (window.Portrait, window.Mood, window.Destroy);
-        (screen.uiEmployButton, screen.uiRemoveButton, screen.uiInfoButton) = (window.Employ, window.Remove, window.Info);
+        (screen.uiSettlerPortrait, screen.uiSliderMood, screen.uiButtonDestroy) =
+            (window.Portrait, window.Mood, window.Destroy);
+        (screen.uiEmployButton, screen.uiRemoveButton, screen.uiInfoButton) =
+            (window.Employ, window.Remove, window.Info);
 
         screen.uiEffectBar = Row(
             WorkplaceWindow.Price(out screen.uiFoodAmount, out screen.uiTechAmount).Growing(),

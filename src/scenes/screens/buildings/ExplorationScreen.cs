@@ -6,9 +6,12 @@ internal static class ExplorationScreen
     {
         var screen = new UI_ScreenBuildingExploration();
         var window = new WorkplaceWindow(screen.onRefreshed);
-        (screen.uiBuildingName, screen.uiBuildingDesc, screen.uiBuildingIcon) = (window.Name, window.Description, window.Picture);
-        (screen.uiSettlerPortrait, screen.uiSliderMood, screen.uiButtonDestroy) = (window.Portrait, window.Mood, window.Destroy);
-        (screen.uiEmployButton, screen.uiRemoveButton, screen.uiInfoButton) = (window.Employ, window.Remove, window.Info);
+        (screen.uiBuildingName, screen.uiBuildingDesc, screen.uiBuildingIcon) =
+            (window.Name, window.Description, window.Picture);
+        (screen.uiSettlerPortrait, screen.uiSliderMood, screen.uiButtonDestroy) =
+            (window.Portrait, window.Mood, window.Destroy);
+        (screen.uiEmployButton, screen.uiRemoveButton, screen.uiInfoButton) =
+            (window.Employ, window.Remove, window.Info);
         return window.Compose(
                 "Exploration",
                 WorkplaceWindow.TradeTitle("icons/explore", "workplace.explore-title"),

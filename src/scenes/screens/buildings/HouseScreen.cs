@@ -9,7 +9,8 @@ internal static class HouseScreen
         var window = Window(
             out screen.uiBuildingName,
             WideWindow,
-            Row(Showcase(out screen.uiBuildingIcon).Sized(190, 140), Paragraph(out screen.uiBuildingDesc).Growing()).Spaced(20),
+            Row(Showcase(out screen.uiBuildingIcon).Sized(190, 140), Paragraph(out screen.uiBuildingDesc).Growing())
+                .Spaced(20),
             SettlerRow.Titles(),
             SettlerParts.ListOf(rows, "workplace.house-empty"));
         return Screen("House", window.Spaced(2).Tall(FullWindowHeight)).With(screen);

@@ -6,8 +6,10 @@ internal static class ProductionScreen
     {
         var screen = new UI_ScreenBuildingProduction { defaultWorkerImg = Art.Get("icons/settler") };
         var window = new WorkplaceWindow(screen.onRefreshed);
-        (screen.buildingName, screen.buildingDesc, screen.imageBuilding) = (window.Name, window.Description, window.Picture);
-        (screen.uiSettlerPortrait, screen.sliderMood, screen.buttonDestroy) = (window.Portrait, window.Mood, window.Destroy);
+        (screen.buildingName, screen.buildingDesc, screen.imageBuilding) =
+            (window.Name, window.Description, window.Picture);
+        (screen.uiSettlerPortrait, screen.sliderMood, screen.buttonDestroy) =
+            (window.Portrait, window.Mood, window.Destroy);
         (screen.employButton, screen.removeButton, screen.infoButtonProd) = (window.Employ, window.Remove, window.Info);
 
         var ware = Yield(Icon(out screen.wareImage, 56), Caption(out screen.wareProd).Centered());

@@ -1,6 +1,8 @@
 namespace Flintmere.Scenes;
 
-/// <summary>The window of every building with a worker: the building at the left, its worker and its trade at the right.</summary>
+/// <summary>
+/// The window of every building with a worker: the building at the left, its worker and its trade at the right.
+/// </summary>
 internal sealed class WorkplaceWindow
 {
     private const float SideWidth = 300;
@@ -30,7 +32,10 @@ internal sealed class WorkplaceWindow
         _staffed = Well(
             Row(
                     SettlerParts.Portrait(out Portrait, PortraitSize),
-                    Column(Heading(out _workerName).TextAligned(TextAlign.Left), _fit.Compose(), MoodGauge.Compose(out Mood))
+                    Column(
+                        Heading(out _workerName).TextAligned(TextAlign.Left),
+                        _fit.Compose(),
+                        MoodGauge.Compose(out Mood))
                         .Spaced(6)
                         .Growing())
                 .Spaced(14),
@@ -41,8 +46,12 @@ internal sealed class WorkplaceWindow
                 TextButton("workplace.dismiss").Tinted(Theme.Card).Part(out Remove)));
         _vacant = Well(
             Row(
-                    Rounded(Theme.Sand).Sized(PortraitSize, PortraitSize).Containing(Icon("icons/alert", 64).Pinned(Anchors.Center)),
-                    Column(Heading("workplace.vacant").TextAligned(TextAlign.Left), Paragraph(out _candidates)).Spaced(6).Growing())
+                    Rounded(Theme.Sand)
+                        .Sized(PortraitSize, PortraitSize)
+                        .Containing(Icon("icons/alert", 64).Pinned(Anchors.Center)),
+                    Column(Heading("workplace.vacant").TextAligned(TextAlign.Left), Paragraph(out _candidates))
+                        .Spaced(6)
+                        .Growing())
                 .Spaced(14),
             TextButton("icons/settler", "workplace.employ", Tone.Main).Part(out Employ));
         _right = Column(_staffed, _vacant).Growing();

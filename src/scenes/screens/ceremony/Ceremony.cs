@@ -13,7 +13,13 @@ internal static class Ceremony
     public static IReadOnlyList<string> RivalBadges { get; } = ["tribes/rival-0", "tribes/rival-1", "tribes/rival-2"];
 
     public static UiObject Compose() =>
-        Layer("Ceremony", Backdrop("pictures/ceremony"), Welcome(), CategoryPage.Compose(), PointsPage.Compose(), Prize())
+        Layer(
+            "Ceremony",
+            Backdrop("pictures/ceremony"),
+            Welcome(),
+            CategoryPage.Compose(),
+            PointsPage.Compose(),
+            Prize())
             .With(new UI_Convention(), new AudioSource(), new SFX_Self { clip = Sounds.Get("effects/ceremony") });
 
     public static UiObject Page(string name, string pose, UiObject window) => Layer(
@@ -29,7 +35,8 @@ internal static class Ceremony
 
     private static UiObject Welcome()
     {
-        var page = new UI_ConventionScreen_Welcome { conventionIcons = Assets.Get<DAT_SOConventionIcons>(IconsAddress) };
+        var page =
+            new UI_ConventionScreen_Welcome { conventionIcons = Assets.Get<DAT_SOConventionIcons>(IconsAddress) };
         List<UiObject> guests = [Guest(PlayerBadge, Caption("ceremony.your-tribe"), 0)];
         foreach (var (id, badge) in RivalBadges.Index())
         {
@@ -73,7 +80,9 @@ internal static class Ceremony
             Row(Icon("icons/gift", 90).PoppingIn(0.2f), picture, Icon("icons/trophy", 90).PoppingIn(0.3f))
                 .Spaced(36)
                 .Centered(),
-            new UiObject("Amount").Tall(64).Containing(name.Wide(460).Pinned(Anchors.Center).With(count, new UiGroup())),
+            new UiObject("Amount")
+                .Tall(64)
+                .Containing(name.Wide(460).Pinned(Anchors.Center).With(count, new UiGroup())),
             Note("ceremony.prize-rule").Centered(),
             Onward("ceremony.take", page.OnComplete));
         return Page("Prize", "presenter/cheer", sheet)

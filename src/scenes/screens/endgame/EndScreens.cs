@@ -21,7 +21,11 @@ internal static class EndScreens
         return Layer(
             "EndOverlay",
             Backdrop("pictures/victory")
-                .With(new UI_EndGameBackgroundOverlay(), fanfare, new OutroPanelBetweenScreens(), new HiddenOnceCreated()),
+                .With(
+                    new UI_EndGameBackgroundOverlay(),
+                    fanfare,
+                    new OutroPanelBetweenScreens(),
+                    new HiddenOnceCreated()),
             panel);
     }
 
@@ -60,7 +64,8 @@ internal static class EndScreens
         return Screen("Victory", Celebration(), window).With(victory);
     }
 
-    private static Signal Sounding(string address) => new(() => M_AudioManager.SPlaySecondarySFX(Sounds.Get(address), 0));
+    private static Signal Sounding(string address) =>
+        new(() => M_AudioManager.SPlaySecondarySFX(Sounds.Get(address), 0));
 
     /// <summary>However the player closes the last screen, the way on is there.</summary>
     private sealed class OutroPanelBetweenScreens : Component

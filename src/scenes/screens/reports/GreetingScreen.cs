@@ -11,7 +11,8 @@ internal static class GreetingScreen
         var window = Window(
             "reports.greeting",
             WideWindow - 180,
-            Row(Icon("presenter/welcome").Sized(200, 270), Column(Paragraph("reports.greeting-text"), steps).Growing()).Spaced(18),
+            Row(Icon("presenter/welcome").Sized(200, 270), Column(Paragraph("reports.greeting-text"), steps).Growing())
+                .Spaced(18),
             ReportScreens.Dismissal("reports.begin"));
         return Screen("Greeting", Backdrop("pictures/title"), window.Spaced(16));
     }
@@ -20,7 +21,9 @@ internal static class GreetingScreen
     public static SceneObject Greeter(SceneObject greeting)
     {
         var opener = new Opener(greeting);
-        return new SceneObject("Greeter").With(new UI_ScreenWelcome { onRerun = new(() => opener.Enabled = false) }, opener);
+        return new SceneObject("Greeter").With(
+            new UI_ScreenWelcome { onRerun = new(() => opener.Enabled = false) },
+            opener);
     }
 
     private static UiObject Step(string icon, string key) => Row(Icon(icon, 44), Paragraph(key).Growing());

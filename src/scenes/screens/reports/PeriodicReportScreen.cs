@@ -35,13 +35,20 @@ internal static class PeriodicReportScreen
 
     private static Color ColorOf(int balance) => balance < 0 ? Theme.Red : Theme.Green;
 
-    private static UiObject Account(string icon, string key, out Label balance, params IEnumerable<SceneObject> entries) => Card(
+    private static UiObject Account(
+        string icon,
+        string key,
+        out Label balance,
+        params IEnumerable<SceneObject> entries) => Card(
         [
             Row(Icon(icon, 44), Heading(key)).Centered(),
             .. entries,
             Spacer(),
             Divider(),
-            Row(Figure(out _).With(new LocalizedText("reports.balance")).Growing(), Icon(icon, 28), Heading(out balance)),
+            Row(
+                Figure(out _).With(new LocalizedText("reports.balance")).Growing(),
+                Icon(icon, 28),
+                Heading(out balance)),
         ])
         .Padded(new Insets(18, 12, 18, 20))
         .Growing();

@@ -10,5 +10,6 @@ internal static class ReportScreens
     ];
 
     /// <summary>The one button under a notice.</summary>
-    public static UiObject Dismissal(string key) => Actions(TextButton(key, Tone.Main).Wide(280).With(new UI_ButtonBack()));
+    public static UiObject Dismissal(string key) =>
+        Actions(TextButton(key, Tone.Main).Wide(280).With(new UI_ButtonBack()));
 }

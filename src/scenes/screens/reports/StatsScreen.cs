@@ -11,7 +11,8 @@ internal static class StatsScreen
             NarrowWindow + 100,
             Row(
                 Count("icons/settler", "reports.settlers", out screen.uiValueSettlers).OnClick(screen.ShowAllSettlers),
-                Count("icons/house", "reports.buildings", out screen.uiValueBuildings).OnClick(screen.ShowAllBuildings)),
+                Count("icons/house", "reports.buildings", out screen.uiValueBuildings)
+                    .OnClick(screen.ShowAllBuildings)),
             Well(
                     Heading("reports.each-month"),
                     Stat("icons/food", "reports.food-per-month", out screen.uiValueFood),

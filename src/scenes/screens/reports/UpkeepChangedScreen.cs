@@ -10,7 +10,8 @@ internal static class UpkeepChangedScreen
             Row(Icon("icons/upkeep", 110), Paragraph("reports.upkeep-text").Growing()).Spaced(18),
             Well(Stat("icons/food", "reports.upkeep-now", out var monthly)),
             ReportScreens.Dismissal("reports.understood"));
-        return Screen("UpkeepChanged", window.Spaced(16)).With(new UI_ScreenUpkeepChanged(), new MonthlyUpkeep(monthly));
+        return Screen("UpkeepChanged", window.Spaced(16))
+            .With(new UI_ScreenUpkeepChanged(), new MonthlyUpkeep(monthly));
     }
 
     // The notice opens just before the new upkeep is applied, so the figure is read once the frame is under way.

@@ -37,8 +37,12 @@ internal static class ResearchNotices
     {
         var widget = new UI_IconEventWidget();
         var fanfare = new SFX_Self { clip = Sounds.Get("effects/research") };
-        var face = Column(Showcase(out widget.uiImage).Tall(96), Caption(out widget.uiText).Wrapping().Centered().TextSized(Theme.SmallText));
-        var card = Pressable("ResearchNotice", Tone.Card, face.Spaced(4).Growing()).Tinted(Theme.Gold).Part(out widget.uiButton);
+        var face = Column(
+            Showcase(out widget.uiImage).Tall(96),
+            Caption(out widget.uiText).Wrapping().Centered().TextSized(Theme.SmallText));
+        var card = Pressable("ResearchNotice", Tone.Card, face.Spaced(4).Growing())
+            .Tinted(Theme.Gold)
+            .Part(out widget.uiButton);
         var close = GlyphButton("glyphs/close", Tone.Danger)
             .Named("DismissNotice")
             .Sized(44, 46)

@@ -17,18 +17,25 @@ internal static class TechTreeScreen
         {
             spriteBuildingUnknown = Art.Get("icons/unknown"),
             prefabConnectedBuilding = new ObjectTemplate("Neighbour", Neighbour),
-            prefabConnection = new ObjectTemplate("Band", () => new UiObject("Band").With(new UI_TechTreeCurve { Color = s_band })),
+            prefabConnection =
+                new ObjectTemplate("Band", () => new UiObject("Band").With(new UI_TechTreeCurve { Color = s_band })),
             containerConnections = Point("Bands", Anchors.Center, y: MiddleY),
             containerPredecessors = NeighbourColumn("Predecessors", Anchors.Left, ColumnInset),
             containerSuccessors = NeighbourColumn("Successors", Anchors.Right, -ColumnInset),
         };
-        var window = Window("tree.title", WideWindow, Spacer(), Row([Note("tree.rule").Growing(), .. s_starters.Select(Shortcut)]));
+        var window = Window(
+            "tree.title",
+            WideWindow,
+            Spacer(),
+            Row([Note("tree.rule").Growing(), .. s_starters.Select(Shortcut)]));
         window.AnchorMin = Anchors.Left;
         window.AnchorMax = Anchors.Right;
         window.FixedWidth = null;
         window.Tall(FullWindowHeight).SizeDelta = new Vector2(-80, FullWindowHeight);
 
-        var middle = Card(Tile(out tree.uiCurrBuilding), Paragraph(out tree.uiAdvice).Centered().TextSized(Theme.SmallText).Tall(68));
+        var middle = Card(
+            Tile(out tree.uiCurrBuilding),
+            Paragraph(out tree.uiAdvice).Centered().TextSized(Theme.SmallText).Tall(68));
         return Screen(
                 "TechTree",
                 window,
@@ -49,7 +56,9 @@ internal static class TechTreeScreen
     private static UiObject Margin(UiObject column, string titleKey, string pose, string emptyKey)
     {
         var title = Heading(titleKey).Tinted(Theme.FadedInk).Pinned(Anchors.Center, y: 220);
-        var note = Column(Row(Icon(pose).Sized(160, 210)).Centered(), Note(emptyKey).Centered()).Wide(300).Pinned(Anchors.Center);
+        var note = Column(Row(Icon(pose).Sized(160, 210)).Centered(), Note(emptyKey).Centered())
+            .Wide(300)
+            .Pinned(Anchors.Center);
         return Point(titleKey, column.AnchorMin, column.AnchoredPosition.X, MiddleY)
             .Containing(title, note)
             .With(new ShownWhileEmpty(note, column));
@@ -62,7 +71,11 @@ internal static class TechTreeScreen
             pointConnPredecessor = Point("In", Anchors.Left),
             pointConnSuccessor = Point("Out", Anchors.Right),
         };
-        return Column(Showcase(out tile.uiIcon).Tall(180), Heading(out tile.uiText).Tall(34), tile.pointConnPredecessor, tile.pointConnSuccessor)
+        return Column(
+            Showcase(out tile.uiIcon).Tall(180),
+            Heading(out tile.uiText).Tall(34),
+            tile.pointConnPredecessor,
+            tile.pointConnSuccessor)
             .Spaced(4)
             .With(tile);
     }
@@ -80,11 +93,16 @@ internal static class TechTreeScreen
     // The three lines of research meet only later, so each needs its own way in.
     private static UiObject Shortcut(int id)
     {
-        var button = Pressable($"Starter{id}", Tone.Plain, Icon(out var picture, 50)).Padded(new Insets(0, 0, 0, 6)).Sized(78, 66);
+        var button = Pressable($"Starter{id}", Tone.Plain, Icon(out var picture, 50))
+            .Padded(new Insets(0, 0, 0, 6))
+            .Sized(78, 66);
         picture.Fit = ImageFit.ContainPainted;
         return button
             .OnClick(() => UI_TechTreeHelper.SGenerateForBuilding(id))
-            .With(new UT_DoOnEnable { action = new(() => picture.Sprite = M_BuildingManager.SGetBuildingIconConsideringAvail(id)) });
+            .With(new UT_DoOnEnable
+            {
+                action = new(() => picture.Sprite = M_BuildingManager.SGetBuildingIconConsideringAvail(id)),
+            });
     }
 
     private static UiObject Chooser(out UI_TechTreeChooser chooser)
@@ -93,7 +111,8 @@ internal static class TechTreeScreen
         var entries = Row().Spaced(20).Centered();
         foreach (var id in s_starters)
         {
-            entries.Containing(Pressable($"Choose{id}", Tone.Card, Tile(out var tile).Growing()).Wide(280).Part(out tile.uiButton));
+            entries.Containing(
+                Pressable($"Choose{id}", Tone.Card, Tile(out var tile).Growing()).Wide(280).Part(out tile.uiButton));
             chooser.builingComps.Add(tile);
         }
 

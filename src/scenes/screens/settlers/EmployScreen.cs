@@ -7,8 +7,10 @@ internal static class EmployScreen
     public static UiObject Compose()
     {
         var rows = Column();
-        var screen = new UI_ScreenEmploy { settlerPrefabUiRow = new ObjectTemplate("Candidate", Candidate), uiContainer = rows };
-        var job = Row(Showcase(out var picture).Sized(70, 56), Heading(out var name).TextAligned(TextAlign.Left).Growing());
+        var screen =
+            new UI_ScreenEmploy { settlerPrefabUiRow = new ObjectTemplate("Candidate", Candidate), uiContainer = rows };
+        var job =
+            Row(Showcase(out var picture).Sized(70, 56), Heading(out var name).TextAligned(TextAlign.Left).Growing());
         var finder = new CandidateFinder();
         screen.onFilled.Bind(workplace =>
         {

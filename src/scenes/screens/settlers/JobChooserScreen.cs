@@ -5,7 +5,8 @@ internal static class JobChooserScreen
     public static UiObject Compose()
     {
         var rows = Column();
-        var screen = new UI_ScreenSettlerJobChooser { container = rows, prefabSettlerRow = new ObjectTemplate("Pupil", Pupil) };
+        var screen =
+            new UI_ScreenSettlerJobChooser { container = rows, prefabSettlerRow = new ObjectTemplate("Pupil", Pupil) };
         var window = Window(
             "settlers.chooser-title",
             WideWindow - 220,

@@ -20,7 +20,10 @@ internal sealed class JobFit
         else if (job == settler.HatedJob)
         {
             var key = yields ? "settlers.hates-workshop" : "settlers.hates-job";
-            Say("icons/heart-broken", Theme.Red, Localization.Format(key, settler.GetUnfavoriteBuildings()[0].GetMaxMood()));
+            Say(
+                "icons/heart-broken",
+                Theme.Red,
+                Localization.Format(key, settler.GetUnfavoriteBuildings()[0].GetMaxMood()));
         }
         else
         {

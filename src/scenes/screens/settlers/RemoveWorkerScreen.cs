@@ -5,7 +5,11 @@ internal static class RemoveWorkerScreen
     public static UiObject Compose()
     {
         var rows = Column();
-        var screen = new UI_ScreenRemoveWorker { uiContainer = rows, prefabSettlerRemoveRow = new ObjectTemplate("Worker", Worker) };
+        var screen = new UI_ScreenRemoveWorker
+        {
+            uiContainer = rows,
+            prefabSettlerRemoveRow = new ObjectTemplate("Worker", Worker),
+        };
         var window = Window(
             "settlers.remove-title",
             NarrowWindow + 100,
@@ -13,7 +17,9 @@ internal static class RemoveWorkerScreen
             Row(
                     Caption("settlers.remove-count"),
                     Figure(out screen.uiSetlersCount).Growing(),
-                    TextButton("workplace.dismiss", Tone.Danger).Part(out screen.uiButtonRemove).OnClick(screen.OnRemove))
+                    TextButton("workplace.dismiss", Tone.Danger)
+                        .Part(out screen.uiButtonRemove)
+                        .OnClick(screen.OnRemove))
                 .Tall(52));
         return Screen("RemoveWorker", window.Tall(FullWindowHeight - 120)).With(screen);
     }

@@ -26,7 +26,8 @@ internal static class SettlerParts
             .Sized(height * 1.25f, height)
             .Containing(Icon(sign, 18 + (height / 8)).Pinned(Anchors.BottomRight, 4, -3));
 
-    public static UiObject FavoriteJob(out Image image, float height = RowPicture) => JobPicture("icons/heart", out image, height);
+    public static UiObject FavoriteJob(out Image image, float height = RowPicture) =>
+        JobPicture("icons/heart", out image, height);
 
     public static UiObject HatedJob(out Image image, float height = RowPicture) =>
         JobPicture("icons/heart-broken", out image, height);

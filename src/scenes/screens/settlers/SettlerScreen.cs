@@ -33,7 +33,11 @@ internal sealed class SettlerScreen
     {
         var name = Text(out var label, Theme.IconCaptionText, FontWeight.Bold).Outlined().Pinned(Anchors.Top);
         tile = new UI_Tile { uiIcon = icon, uiText = label };
-        return Column(picture.Containing(name), caption.Centered()).Spaced(3).Aligned(Align.Center).Wide(112).With(tile);
+        return Column(picture.Containing(name), caption.Centered())
+            .Spaced(3)
+            .Aligned(Align.Center)
+            .Wide(112)
+            .With(tile);
     }
 
     private static UiObject Place(string key, out Button button, out Image icon) =>
@@ -56,7 +60,8 @@ internal sealed class SettlerScreen
     {
         _ when settler.HasFlag(SettlerFlags.TRAINING) => "settlers.advice-training",
         _ when !settler.HasJob => "settlers.advice-idle",
-        _ when M_BuildingManager.SGetTemplIdFromBuilding(settler.GetWorkplace()) == settler.HatedJob => "settlers.advice-hated",
+        _ when M_BuildingManager.SGetTemplIdFromBuilding(settler.GetWorkplace()) == settler.HatedJob =>
+            "settlers.advice-hated",
         _ when !Enumerable.Range(0, 3).All(index => WareWishes.IsMet(settler, index)) => "settlers.advice-wares",
         _ => "settlers.advice-content",
     };
@@ -97,8 +102,16 @@ internal sealed class SettlerScreen
                 "icons/heart",
                 "settlers.from-job",
                 out _fromJob,
-                Tile(out _screen.uiFavBuilding, SettlerParts.FavoriteJob(out var loved, TileHeight), loved, Note("settlers.loves")),
-                Tile(out _screen.uiUnfavBuilding, SettlerParts.HatedJob(out var hated, TileHeight), hated, Note("settlers.hates"))),
+                Tile(
+                    out _screen.uiFavBuilding,
+                    SettlerParts.FavoriteJob(out var loved, TileHeight),
+                    loved,
+                    Note("settlers.loves")),
+                Tile(
+                    out _screen.uiUnfavBuilding,
+                    SettlerParts.HatedJob(out var hated, TileHeight),
+                    hated,
+                    Note("settlers.hates"))),
             Reason(
                 "icons/gift",
                 "settlers.wares",

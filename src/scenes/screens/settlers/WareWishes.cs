@@ -5,7 +5,8 @@ internal sealed class WareWishes
 {
     private readonly List<(Image Ware, Image Badge, Image Glyph)> _wishes = [];
 
-    public static bool IsMet(ISettler settler, int index) => M_WaresManager.SIsWareProduced(settler.FavoriteWare(index));
+    public static bool IsMet(ISettler settler, int index) =>
+        M_WaresManager.SIsWareProduced(settler.FavoriteWare(index));
 
     /// <summary>The picture of the next wish.</summary>
     public UiObject Add(out Image ware, float size)

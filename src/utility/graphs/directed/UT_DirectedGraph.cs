@@ -65,7 +65,9 @@ public sealed class UT_DirectedGraph<T>
     /// <summary>The list itself, in the order in which the nodes were added.</summary>
     public List<UT_Node<T>> GetNodes() => m_nodes;
 
-    /// <summary>The first node with equal data or, by <paramref name="identity"/>, with data of the same hash.</summary>
+    /// <summary>
+    /// The first node with equal data or, by <paramref name="identity"/>, with data of the same hash.
+    /// </summary>
     public UT_Node<T>? GetNodeWithData(T data, bool identity = false)
     {
         Required(data, "Data cannot be null.");

@@ -2,7 +2,9 @@ using System.Runtime.Serialization;
 
 namespace Quenwick;
 
-/// <summary>A set or dictionary. It is filled last, when the objects that serve as its keys have their fields.</summary>
+/// <summary>
+/// A set or dictionary. It is filled last, when the objects that serve as its keys have their fields.
+/// </summary>
 internal abstract class KeyedCodec<TCollection, TItem> : CollectionCodec<TCollection, TItem>
     where TCollection : ICollection<TItem>, new()
 {

@@ -28,7 +28,8 @@ internal sealed class MemberList(Type owner, IEnumerable<(string Name, Type Type
             var index = Array.IndexOf(m_members, stored);
             if (index < 0 || order.Contains(index))
             {
-                throw new SerializationException($"{owner.Name} has no member \"{stored.Name}\" of type {stored.Type}.");
+                throw new SerializationException(
+                    $"{owner.Name} has no member \"{stored.Name}\" of type {stored.Type}.");
             }
 
             order.Add(index);

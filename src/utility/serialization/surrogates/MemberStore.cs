@@ -21,7 +21,11 @@ public sealed class MemberStore
     }
 
     public MemberStore Add(string name, int value) =>
-        Add(name, (uint)(value - SmallestCached) < s_smallNumbers.Length ? s_smallNumbers[value - SmallestCached] : (object)value);
+        Add(
+            name,
+            (uint)(value - SmallestCached) < s_smallNumbers.Length
+                ? s_smallNumbers[value - SmallestCached]
+                : (object)value);
 
     public T Get<T>(string name)
     {

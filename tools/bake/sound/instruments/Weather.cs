@@ -32,7 +32,9 @@ internal static class Weather
             var pitch = note.Pitch * MathF.Pow(2, 1.2f * random.Noise());
             var level = 0.3f * MathF.Pow(random.NextSingle(), 3) * Swell(note, start);
             var drop = Wave.Generate(0.04f, time =>
-                MathF.Sin(MathF.Tau * pitch * time * (1 + (12 * time))) * Wave.Rise(time, 0.001f) * MathF.Exp(-time / 0.004f));
+                MathF.Sin(
+                    MathF.Tau * pitch * time * (1
+                        + (12 * time))) * Wave.Rise(time, 0.001f) * MathF.Exp(-time / 0.004f));
             foreach (var (i, sample) in drop.Index())
             {
                 samples[Wave.Samples(start) + i] += sample * level;

@@ -27,7 +27,9 @@ public sealed class AI_CMDProcTalk(AI_MainProcessor mainProcessor)
         m_mainProcHandle.SendMessage(new AI_Message(AI_MsgCodes.MSG_SETTLER_SAY_RANDOM));
 }
 
-/// <summary>Has the figure start a fade, and waits a frame longer than it lasts, so that two fades never overlap.</summary>
+/// <summary>
+/// Has the figure start a fade, and waits a frame longer than it lasts, so that two fades never overlap.
+/// </summary>
 public abstract class AI_CMDProcFade<TCommand>(AI_MainProcessor mainProcessor, uint startMessage)
     : AI_CommandProcessor<TCommand>(mainProcessor)
     where TCommand : AI_TimedCommand

@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Walks a path cell by cell, and finds a new one when a building is placed. Without a path it has arrived.</summary>
+/// <summary>
+/// Walks a path cell by cell, and finds a new one when a building is placed. Without a path it has arrived.
+/// </summary>
 public sealed class AI_RTEProcTravel : AI_RoutineProcessor<AI_RoutineTravel>, AI_IListener
 {
     private bool m_destReached;
@@ -29,7 +31,9 @@ public sealed class AI_RTEProcTravel : AI_RoutineProcessor<AI_RoutineTravel>, AI
             var path = M_MapManager.SFindPath(m_mainProcHandle.Owner.Position, routine.dest);
             for (var i = 0; i < path.Length; i++)
             {
-                m_mainProcHandle.Enqueue(new AI_CommandMove(path[i]) { isGoal = i == path.Length - 1 }, AI_PipelineType.PRIMARY);
+                m_mainProcHandle.Enqueue(
+                    new AI_CommandMove(path[i]) { isGoal = i == path.Length - 1 },
+                    AI_PipelineType.PRIMARY);
             }
         }
         catch (Exception error)

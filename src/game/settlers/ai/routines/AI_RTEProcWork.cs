@@ -1,6 +1,8 @@
 namespace Flintmere;
 
-/// <summary>Goes inside for a while. The chat at the door runs on after the routine, ahead of the next one's commands.</summary>
+/// <summary>
+/// Goes inside for a while. The chat at the door runs on after the routine, ahead of the next one's commands.
+/// </summary>
 public sealed class AI_RTEProcWork(AI_MainProcessor mainProcessor)
     : AI_RoutineProcessor<AI_RoutineWork>(mainProcessor), AI_IListener
 {

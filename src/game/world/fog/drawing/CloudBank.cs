@@ -51,7 +51,8 @@ public sealed class CloudBank(IReadOnlyList<Sprite> sprites)
     private void AddRow(List<FogOpening> openings, int index, int row)
     {
         var opening = openings[index];
-        var count = Scalar.Ceiling(float.Tau * (opening.FullRadius + (row * RowDepth)) / (Spacing * (1 + (1.1f * row))));
+        var count =
+            Scalar.Ceiling(float.Tau * (opening.FullRadius + (row * RowDepth)) / (Spacing * (1 + (1.1f * row))));
         for (var i = 0; i < count; i++)
         {
             var (roll, salt) = (Noise.At(i, index, row), Noise.At(index, i, -row));
@@ -64,10 +65,12 @@ public sealed class CloudBank(IReadOnlyList<Sprite> sprites)
 
             // A puff shrinks away as another opening comes near, and grows with its own.
             var room = ClearanceFromOthers(openings, index, position) - (row * RowDepth * 0.7f);
-            size *= Scalar.Clamp01((room + Overhang) / (s_puffReach.X * size)) * Scalar.Clamp01(opening.Radius / RowDepth);
+            size *= Scalar.Clamp01((room + Overhang) / (s_puffReach.X * size)) * Scalar.Clamp01(
+                opening.Radius / RowDepth);
             if (size > 0.25f)
             {
-                m_puffs.Add(new Puff(sprites[(i + row) % sprites.Count], position, size, 1f / (1 + row), roll * float.Tau));
+                m_puffs.Add(
+                    new Puff(sprites[(i + row) % sprites.Count], position, size, 1f / (1 + row), roll * float.Tau));
             }
         }
     }

@@ -27,7 +27,10 @@ public sealed class FogMask : IViewCover
         var halfHeight = Scalar.Ceiling((land.Width + land.Height) / 2f / BlockSize) + Margin;
         m_blocks = new CellBounds(-2 * halfHeight, -halfHeight, 4 * halfHeight, 2 * halfHeight);
         m_texels = new CellBounds(
-            m_blocks.MinX * BlockSize, m_blocks.MinY * BlockSize, m_blocks.Width * BlockSize, m_blocks.Height * BlockSize);
+            m_blocks.MinX * BlockSize,
+            m_blocks.MinY * BlockSize,
+            m_blocks.Width * BlockSize,
+            m_blocks.Height * BlockSize);
         m_densities = new Density[m_blocks.Count];
         m_texture = new Texture(m_texels.Width, m_texels.Height);
         for (var y = 0; y < m_texels.Height; y++)
@@ -139,13 +142,16 @@ public sealed class FogMask : IViewCover
             }
         }
 
-        m_densities[m_blocks.IndexOf(block)] = thinnest >= 1 ? Density.Solid : thickest > 0 ? Density.Thin : Density.Clear;
+        m_densities[m_blocks.IndexOf(block)] = thinnest >= 1
+            ? Density.Solid
+            : thickest > 0 ? Density.Thin : Density.Clear;
     }
 
     private float OpacityAt(Vector2 point)
     {
         var grid = IsoGrid.WorldToGrid(point);
-        var inland = Vector2.Min(grid - new Vector2(m_land.MinX, m_land.MinY), new Vector2(m_land.MaxX, m_land.MaxY) - grid);
+        var inland =
+            Vector2.Min(grid - new Vector2(m_land.MinX, m_land.MinY), new Vector2(m_land.MaxX, m_land.MaxY) - grid);
         var clearance = float.MaxValue;
         foreach (var opening in m_nearby)
         {

@@ -43,7 +43,8 @@ public sealed class FogRenderer(FogMask mask, CloudBank clouds) : WorldRenderer
         clouds.Collect(pass, MaterialTint, Order + 1);
     }
 
-    protected override void DrawCustom(WorldPass pass, DrawList list) => mask.Draw(pass, list, MaterialTint * pass.Tint);
+    protected override void DrawCustom(WorldPass pass, DrawList list) =>
+        mask.Draw(pass, list, MaterialTint * pass.Tint);
 
     // An opening starts quickly and settles gently.
     private static FogOpening ReadOpening(Material reveals, int i)

@@ -33,7 +33,8 @@ public sealed class FogMechanics : UT_IClearable
 
         CellSize = M_MapManager.SGetCellSize();
         var reveal = new SAV_RevealRequest(pos, radius, duration);
-        m_requests.Add(new FogRevealRequest(m_tilemap, M_MapManager.SWorldPosToFogCell(pos.WithZ()), (int)radius, duration));
+        m_requests.Add(
+            new FogRevealRequest(m_tilemap, M_MapManager.SWorldPosToFogCell(pos.WithZ()), (int)radius, duration));
         m_processed.Add(reveal);
         if (fogBetween)
         {

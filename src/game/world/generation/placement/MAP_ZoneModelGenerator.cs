@@ -34,7 +34,10 @@ public static class MAP_ZoneModelGenerator
     }
 
     private static MAP_InitiatedBiomeTiles PlaceTiles(
-        MAP_BiomeData biome, MAP_InputTileCollection models, Predicate<Vector3>? doBeforePlace, Predicate<Cell>? isWithinMap)
+        MAP_BiomeData biome,
+        MAP_InputTileCollection models,
+        Predicate<Vector3>? doBeforePlace,
+        Predicate<Cell>? isWithinMap)
     {
         MAP_BiomeNumericalGenerator.ProcessModels(biome, models.tiles.Length);
         var tilemap = LevelTilemaps.Require(models.tilemap);
@@ -42,7 +45,10 @@ public static class MAP_ZoneModelGenerator
     }
 
     private static MAP_InitiatedGameObjects PlaceObjects(
-        MAP_BiomeData biome, MAP_SOInputCollection models, Predicate<Vector3>? doBeforePlace, Predicate<Cell>? isWithinMap)
+        MAP_BiomeData biome,
+        MAP_SOInputCollection models,
+        Predicate<Vector3>? doBeforePlace,
+        Predicate<Cell>? isWithinMap)
     {
         MAP_BiomeNumericalGenerator.ProcessModels(biome, models.prefabs.Length);
         var objects = MAP_BiomeInitiator.Instantiate(

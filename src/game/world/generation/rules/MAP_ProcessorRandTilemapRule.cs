@@ -60,13 +60,15 @@ public static class MAP_ProcessorRandTilemapRule
         tilesToChange.ForEach(cell => tilemap.SetTile(cell, Rng.Pick(data.collection)));
 
     private static bool IsTarget(Tile? tile, Tile[] targets) => targets.Any(target => target == tile
-        || ((tile, target) is (UT_IPersistentAsset a, UT_IPersistentAsset b) && a.GetPersistentId() == b.GetPersistentId()));
+        || ((tile, target) is (UT_IPersistentAsset a, UT_IPersistentAsset b)
+        && a.GetPersistentId() == b.GetPersistentId()));
 
     private static Tilemap FindTilemap(string path)
     {
         var holder = SceneDirector.Find(path)
             ?? throw new CE_RequiredObjectNotInitialized($"Couldn't find \"{path}\" Object on the scene.");
         return holder.Get<Tilemap>()
-            ?? throw new CE_RequiredObjectNotInitialized($"Object on path \"{path}\" does not contain Tilemap component.");
+            ?? throw new CE_RequiredObjectNotInitialized(
+                $"Object on path \"{path}\" does not contain Tilemap component.");
     }
 }

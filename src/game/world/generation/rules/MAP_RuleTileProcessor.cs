@@ -27,7 +27,9 @@ public static class MAP_RuleTileProcessor
         }
     }
 
-    /// <summary>Notes the cell's foreign sides. A spur is replaced, which may make a spur of the cell behind it.</summary>
+    /// <summary>
+    /// Notes the cell's foreign sides. A spur is replaced, which may make a spur of the cell behind it.
+    /// </summary>
     public static void ProcessTile(Tilemap tilemap, Cell pos, MAP_SORuleTile ruleTile)
     {
         if (!s_bounds.Contains(pos))

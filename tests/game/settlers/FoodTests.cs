@@ -56,7 +56,7 @@ public sealed class FoodTests
     }
 
     [Fact]
-    public void TwoDeliveriesInOneFrameAreBothPaidAndTheNoticeStaysOpen()
+    public void TwoDeliveriesInOneFrameAreBothPaidAndTheNoticeShowsTheirSum()
     {
         using var game = Play.NewGame();
 
@@ -64,7 +64,7 @@ public sealed class FoodTests
         game.Announce(NewDay(day: 30, month: 6));
 
         Assert.Equal(1000, game.Food);
-        Assert.True(game.Shows("+200"));
+        Assert.True(game.Shows("+500"));
     }
 
     [Fact]

@@ -20,15 +20,19 @@ public sealed class ReportScreenTests
     }
 
     [Fact]
-    public void ASecondDeliveryLeavesTheNoticeOpen()
+    public void ASecondDeliveryInOneFrameLeavesTheNoticeOpenAndAddsItsFoodAndALaterOneStartsAfresh()
     {
         using var game = Play.NewGame();
+        var notice = SceneDirector.Root.GetInChildren<UI_ScreenFoodDelivery>(includeInactive: true)!;
 
         UI_ScreenFoodDelivery.SShow(Delivery(200));
         UI_ScreenFoodDelivery.SShow(Delivery(250));
 
-        Assert.Equal("FoodDelivery", game.Screen);
-        Assert.True(game.Shows("+250"));
+        Assert.Equal(("FoodDelivery", "+450"), (game.Screen, notice.uiFoodAmount.Text));
+
+        game.Click("reports.thanks");
+        UI_ScreenFoodDelivery.SShow(Delivery(100));
+        Assert.Equal(("FoodDelivery", "+100"), (game.Screen, notice.uiFoodAmount.Text));
 
         static TargetedFoodDelivery Delivery(int food) =>
             new() { m_title = "deliveries.aunt-title", m_desc = "deliveries.aunt", m_food = food };

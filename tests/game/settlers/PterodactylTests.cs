@@ -43,6 +43,30 @@ public sealed class PterodactylTests
         Assert.Null(Aloft);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneThatAppearsInAPausedWorldWaitsForTheResume(bool pausedBeforeItAppears)
+    {
+        using var game = Play.NewGame();
+        game.WaitUntil(() => Aloft is null);
+        if (pausedBeforeItAppears)
+        {
+            M_PauseManager.SPauseGameWorld(1);
+        }
+
+        M_MobManager.GetInstance().CreateMob(MobPrizePterodactyl.MOB_NAME);
+        M_PauseManager.SPauseGameWorld(1);
+        var waiting = Aloft!;
+        var from = waiting.Owner.Position;
+        game.Run(2);
+        Assert.Equal(from, waiting.Owner.Position);
+
+        M_PauseManager.SResumeGameWorld(1);
+        game.Run(0.5f);
+        Assert.NotEqual(from, waiting.Owner.Position);
+    }
+
     [Fact]
     public void TheTenthCatchOpensTheNestEvenAcrossALoadAndNoMoreCome()
     {

@@ -68,7 +68,13 @@ public sealed class M_MobManager
     {
         if (m_mobCreators.TryGetValue(name, out var creator))
         {
-            m_mobs.Add(creator.CreateMob());
+            var mob = creator.CreateMob();
+            if (m_isWorldPaused)
+            {
+                mob.PauseMob();
+            }
+
+            m_mobs.Add(mob);
         }
         else
         {

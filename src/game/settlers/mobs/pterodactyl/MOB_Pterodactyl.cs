@@ -11,12 +11,23 @@ public sealed class MOB_Pterodactyl : Component, IMob
     private bool m_markedToBegin;
     private bool m_wasClicked;
 
+    // Its routine is taken only when it starts, so a pause that comes before then waits here.
+    private bool m_paused;
+
     public void BeginMob() => m_markedToBegin = true;
 
     // One that was tapped may end its fall during a pause, and has no routine from then on.
-    public void ResumeMob() => m_routine?.StartRoutine();
+    public void ResumeMob()
+    {
+        m_paused = false;
+        m_routine?.StartRoutine();
+    }
 
-    public void PauseMob() => m_routine?.PauseRoutine();
+    public void PauseMob()
+    {
+        m_paused = true;
+        m_routine?.PauseRoutine();
+    }
 
     public void StopMob() => RoutineOrWarning()?.StopRoutine();
 
@@ -49,11 +60,15 @@ public sealed class MOB_Pterodactyl : Component, IMob
     {
         m_routine = Get<IRoutine>();
         animDieModel.Enabled = animDieShade.Enabled = false;
+        if (m_paused)
+        {
+            m_routine?.PauseRoutine();
+        }
     }
 
     protected override void OnFrame()
     {
-        if (m_markedToBegin && m_routine?.IsComplete() == false)
+        if (m_markedToBegin && !m_paused && m_routine?.IsComplete() == false)
         {
             m_routine.StartRoutine();
             m_markedToBegin = false;

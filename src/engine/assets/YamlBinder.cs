@@ -9,6 +9,7 @@ namespace Flintmere.Engine;
 /// <summary>
 /// Fills plain classes from one data file. A key names a field or settable property of any visibility (the "m_" may be
 /// left out); a tag picks a subclass; a list fills a vector; a text where an object is expected is an asset's address.
+/// Data that breaks its own rules (<see cref="ICheckedData"/>) is refused.
 /// </summary>
 internal sealed class YamlBinder(string path)
 {
@@ -129,6 +130,11 @@ internal sealed class YamlBinder(string path)
             {
                 SetMember(target, key, value);
             }
+        }
+
+        if (target is ICheckedData data && data.BrokenRule() is { } rule)
+        {
+            throw Fault(node, rule);
         }
 
         return target;

@@ -1,7 +1,7 @@
 namespace Flintmere;
 
 /// <summary>How many of each layer the two atlases hold.</summary>
-public sealed class DAT_PortraitGenConfig
+public sealed class DAT_PortraitGenConfig : ICheckedData
 {
     public int m_maleHeadsCount;
     public int m_maleHairstylesCount;
@@ -41,6 +41,22 @@ public sealed class DAT_PortraitGenConfig
     public (int Heads, int Hairstyles, int Colors, int Faces) CountsFor(bool isMale) => isMale
         ? (MaleHeadsCount, MaleHairstylesCount, MaleColorsPerEachHairstyle, MaleFacesCount)
         : (FemaleHeadsCount, FemaleHairstylesCount, FemaleColorsPerEachHairstyle, FemaleFacesCount);
+
+    public string? BrokenRule() => BrokenRule("male", CountsFor(isMale: true))
+        ?? BrokenRule("female", CountsFor(isMale: false));
+
+    // The counters wrap at their counts. A hair is packed as colour + hairstyle * hairstyles but its colour is read
+    // back with % colours, which gives it back only when the colours divide the hairstyles.
+    private static string? BrokenRule(string gender, (int Heads, int Hairstyles, int Colors, int Faces) counts) =>
+        counts switch
+        {
+            { Heads: < 1 } or { Hairstyles: < 1 } or { Colors: < 1 } or { Faces: < 1 } =>
+                $"each {gender} count of heads, hairstyles, hair colours and faces must be at least 1",
+            _ when counts.Hairstyles % counts.Colors != 0 =>
+                $"the {gender} hairstyles ({counts.Hairstyles}) must be a whole multiple of their hair colours "
+                + $"({counts.Colors}), or a hair's colour is read back wrong",
+            _ => null,
+        };
 }
 
 [Serializable]

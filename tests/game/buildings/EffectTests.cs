@@ -79,6 +79,35 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void FreeEffectsAreHadInDebtAndPricedOnesAreNot()
+    {
+        using var game = Sandbox.Open();
+        var (yard, hut) = (game.Build("Builders' Yard"), game.Build("Shaman's Hut"));
+        var (stone, bed) = (game.Place("Map Stone"), (IBuildingWithEffect)game.Place("Flower Bed"));
+        var (woodcutter, exploring) = (game.PriceOf("Woodcutter").Food, M_ExplorationManager.SGetFoodCost());
+        M_GameplayResources.STransact(typeof(EffectTests), -game.Food - 1000, 0, "Into debt");
+        game.Employ(yard);
+        game.Employ(hut);
+        game.AwaitFinished(stone);
+        game.AwaitFinished(bed);
+        game.PassDays(1);
+
+        // The father's delivery for the month begun in debt comes a frame later.
+        game.Step();
+        game.CloseScreens();
+        game.SaveAndRestart();
+        game.PassDays(1);
+        var bonus = bed.Restored().GetEffect()!.GetId();
+
+        Assert.True(game.Food < 0);
+        Assert.All(game.Settlers, settler => Assert.Equal(1, settler.GetMoodBonus(bonus)));
+        Assert.Equal(
+            (woodcutter - 11, exploring - (int)(0.3f * exploring)),
+            (game.PriceOf("Woodcutter").Food, M_ExplorationManager.SGetFoodCost()));
+        Assert.Null(M_EffectManager.SCreateEffectFor(game.Template("Drum Circle").Id));
+    }
+
+    [Fact]
     public void TheWatchdogStripsAndReportsALeftoverBonus()
     {
         using var game = Sandbox.Open();

@@ -52,6 +52,11 @@ public sealed class EffectInfo
         UpdateFinalCost();
     }
 
+    /// <summary>What costs nothing is had even in debt, since monuments and workshops buy theirs unasked.</summary>
+    public bool IsAffordable() =>
+        (m_finalFoodCost == 0 && m_finalTechCost == 0)
+        || M_GameplayResources.SIsAffordable(m_finalFoodCost, m_finalTechCost);
+
     public override bool Equals(object? obj) => obj is EffectInfo other && other.m_effectType == m_effectType;
 
     public override int GetHashCode() => m_effectType.GetHashCode();

@@ -60,7 +60,7 @@ public sealed class M_EffectManager : Manager<M_EffectManager>, UT_IRequiresLoad
     {
         if (SGetEffectForBuilding(buildingId) is not { } data
             || SGetInfoFor(buildingId, data.GetType()) is not { } info
-            || !M_GameplayResources.SIsAffordable(info.m_finalFoodCost, info.m_finalTechCost))
+            || !info.IsAffordable())
         {
             return null;
         }

@@ -28,8 +28,7 @@ public sealed class UI_ScreenBuildingWithEffect : WorkplaceScreen<UI_ScreenBuild
 
     protected override string? NoWorkerWarning => null;
 
-    private bool IsAffordable =>
-        m_effect is not null && M_GameplayResources.SIsAffordable(m_effect.m_finalFoodCost, m_effect.m_finalTechCost);
+    private bool IsAffordable => m_effect?.IsAffordable() == true;
 
     public override void ShowBuilding(IBuildingWithEffect building)
     {

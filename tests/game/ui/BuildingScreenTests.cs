@@ -109,6 +109,27 @@ public sealed class BuildingScreenTests : VillageScreenTest
     }
 
     [Fact]
+    public void AFeastEndsWithItsWorkerAndCanBeginAgainWithTheNext()
+    {
+        var drums = Staffed("Drum Circle");
+        Game.BuyEffect(drums);
+        Game.Dismiss(drums);
+        Game.OpenWorkplace(drums);
+        var screen = Shown<UI_ScreenBuildingWithEffect>();
+
+        Assert.Equal(Localization.Get("workplace.needs-worker"), screen.uiStatus!.Text);
+        Assert.False(screen.uiEffectDuration.Owner.IsActive);
+        Game.Employ(drums);
+        Game.OpenWorkplace(drums);
+        Assert.Equal(Localization.Get("workplace.effect-ready"), screen.uiStatus.Text);
+        Game.Click("workplace.effect-buy");
+        Game.PassDays(1);
+
+        var feast = ((IBuildingWithEffect)drums).GetEffect()!.GetId();
+        Assert.All(Game.Settlers, settler => Assert.InRange(settler.GetMoodBonus(feast), 8, 12));
+    }
+
+    [Fact]
     public void ExploringNeedsAScoutAndThePrice()
     {
         var lookout = Game.Build("Scout Lookout");

@@ -10,6 +10,9 @@ public interface IEffect
 
     void TerminateEffect();
     float GetDurationProgress();
+
+    /// <summary>Withdrawn, by running its course or by termination; it may still be attached to its building.</summary>
+    bool HasEnded();
 }
 
 /// <summary>Takes hold on its first day and lets go on its last, or when it is terminated.</summary>
@@ -34,6 +37,8 @@ public abstract class TimedEffect(int duration) : IEffect
     public Guid GetId() => m_id;
 
     public virtual string GetName() => GetType().Name;
+
+    public bool HasEnded() => m_disabled;
 
     public float GetDurationProgress() => NeverEnds || m_duration == 0 ? 1 : (float)m_days / m_duration;
 

@@ -73,7 +73,7 @@ public sealed class UI_ScreenBuildingWithEffect : WorkplaceScreen<UI_ScreenBuild
         }
 
         var isOnSale = m_effect is { m_isEnabledAfterEmploying: false } && building.IsWorkerRequired();
-        var running = m_effect is null ? null : building.GetEffect();
+        var running = m_effect is null ? null : RunningEffect(building);
         uiButtonBuy.Owner.SetActive(isOnSale);
         uiEffectBar.SetActive(isOnSale);
         uiEffectDuration.Owner.SetActive(running is not null);
@@ -90,10 +90,14 @@ public sealed class UI_ScreenBuildingWithEffect : WorkplaceScreen<UI_ScreenBuild
         uiEffectDuration.Value = running is null ? 0 : 100 - (int)(running.GetDurationProgress() * 100);
     }
 
+    // Dismissing the worker ends the effect but leaves it attached until the building's next working day.
+    private static IEffect? RunningEffect(IBuildingWithEffect building) =>
+        building.GetEffect() is { } effect && !effect.HasEnded() ? effect : null;
+
     private string StatusOf(IBuildingWithEffect building, bool isOnSale) => building switch
     {
         _ when !building.IsWorkerRequired() => "workplace.effect-monument",
-        _ when building.GetEffect() is not null => "workplace.effect-running",
+        _ when RunningEffect(building) is not null => "workplace.effect-running",
         _ when !building.IsWorking() => "workplace.needs-worker",
         _ when !isOnSale => "workplace.effect-while-staffed",
         _ when !IsAffordable => "workplace.too-dear",

@@ -108,6 +108,22 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void AFeastEndedByADismissalIsNotWatchedAfterALoad()
+    {
+        using var game = Sandbox.Open();
+        var drums = game.Build("Drum Circle");
+        game.Employ(drums);
+        game.BuyEffect(drums);
+        game.Dismiss(drums);
+        game.Run(1);
+
+        game.SaveAndRestart();
+
+        Assert.Empty(
+            ((M_EffectMoodBonusScanner.SAV_EffectMoodScanner)M_EffectMoodBonusScanner.GetInstance().GetSav()).effects);
+    }
+
+    [Fact]
     public void TheWatchdogStripsAndReportsALeftoverBonus()
     {
         using var game = Sandbox.Open();

@@ -105,8 +105,9 @@ public sealed class M_EffectMoodBonusScanner
 
     private void Watch(EventEffectSetToBuilding e)
     {
-        // A load hands over again what the restored list already watches.
-        if (e.effect is EffectMoodBonus effect && !m_effects.Exists(entry => entry.effect.Equals(effect)))
+        // A load hands over again what the restored list already watches, and what ended before the save.
+        if (e.effect is EffectMoodBonus effect && !effect.HasEnded()
+            && !m_effects.Exists(entry => entry.effect.Equals(effect)))
         {
             m_effects.Add(new EffectStatusData(e.buildingId, effect));
         }

@@ -50,6 +50,28 @@ public sealed class TechTreeTests
     }
 
     [Fact]
+    public void ScoutsAddUpTheirMoodsWhereWorkshopsCountTheHappiestWorker()
+    {
+        using var game = Sandbox.Open();
+        var buildings = new[] { "Scout Lookout", "Scout Lookout", "Berry Gatherers", "Berry Gatherers" }
+            .Select(name => (IBuildingWithWorker)game.Build(name)).ToList();
+        buildings.ForEach(building => game.Employ(building));
+        game.PassDays(2);
+        var moods = buildings.ConvertAll(building => building.GetMood());
+        var tree = new UT_BuildingMechanics(M_BuildingManager.SGetBuildingsTemplates().data);
+
+        tree.UpdatePerDay();
+
+        Assert.True(moods.TrueForAll(mood => mood > 0));
+        Assert.Equal(
+            (moods[0] + moods[1], Math.Max(moods[2], moods[3])),
+            (MoodOf("Scout Lookout"), MoodOf("Berry Gatherers")));
+
+        int MoodOf(string name) =>
+            tree.GenerateDebug().Buildings.Single(record => record.Id == game.Template(name).Id).Mood;
+    }
+
+    [Fact]
     public void UniqueDrawsEndWhenNothingIsLeft()
     {
         using var game = Play.NewGame();

@@ -81,6 +81,12 @@ internal static class VillageTour
         game.PassDays(4);
         game.OpenWorkplace(drums);
         tour.Stop(game, "effect");
+        game.Click("workplace.dismiss");
+        tour.Stop(game, "effect-dismissed");
+        game.CloseScreens();
+        game.Employ(drums);
+        game.OpenWorkplace(drums);
+        tour.Stop(game, "effect-again");
         game.CloseScreens();
 
         var lodge = game.Build(EldersLodge);

@@ -44,8 +44,25 @@ public static class EngineLog
         [CallerMemberName] string method = "") =>
         Write(EngineLogLevel.Exception, error.ToString(), file, method);
 
-    /// <summary>Runs one callback of the frame loop; an exception is logged and answered as false.</summary>
-    internal static bool Guard<T>(Action<T> callback, T argument)
+    /// <summary>
+    /// Runs one callback of the frame loop; an exception is logged as the caller's, and answered as false.
+    /// </summary>
+    internal static bool Guard<T>(
+        Action<T> callback,
+        T argument,
+        [CallerFilePath] string file = "",
+        [CallerMemberName] string method = "") =>
+        Guard(callback, argument, static (_, site) => (ClassOf(site.file), site.method), (file, method));
+
+    /// <summary>
+    /// Runs one callback of the frame loop; an exception is logged under the class and method that
+    /// <paramref name="origin"/> names, which is asked only then, and answered as false.
+    /// </summary>
+    internal static bool Guard<T, TSite>(
+        Action<T> callback,
+        T argument,
+        Func<T, TSite, (string Source, string Method)> origin,
+        TSite site)
     {
         try
         {
@@ -54,11 +71,31 @@ public static class EngineLog
         }
         catch (Exception error)
         {
-            Exception(error);
+            var (source, method) = origin(argument, site);
+            Written?.Invoke(new EngineLogLine(EngineLogLevel.Exception, error.ToString(), source, method));
             return false;
         }
     }
 
+    /// <summary>
+    /// The class and method in which code was written, seen through the types that the compiler makes for routines
+    /// and lambdas.
+    /// </summary>
+    internal static (string Source, string Method) Origin(Type type, string member)
+    {
+        while (type.DeclaringType is { } outer && type.Name.StartsWith('<'))
+        {
+            member = type.Name.StartsWith("<>", StringComparison.Ordinal) ? member : type.Name;
+            type = outer;
+        }
+
+        var end = member.IndexOf('>');
+        return (type.Name, member.StartsWith('<') && end > 1 ? member[1..end] : member);
+    }
+
     private static void Write(EngineLogLevel level, string message, string file, string method) =>
-        Written?.Invoke(new EngineLogLine(level, message, Path.GetFileNameWithoutExtension(file), method));
+        Written?.Invoke(new EngineLogLine(level, message, ClassOf(file), method));
+
+    /// <summary>The files of a partial class are named "Class.Topic".</summary>
+    private static string ClassOf(string file) => Path.GetFileNameWithoutExtension(file).Split('.')[0];
 }

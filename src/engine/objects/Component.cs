@@ -61,7 +61,7 @@ public abstract class Component
         if (!_isCreated && !IsDestroyed && Owner.IsActive)
         {
             _isCreated = true;
-            Call(static component => component.OnCreated());
+            Call(static component => component.OnCreated(), nameof(OnCreated));
         }
     }
 
@@ -78,12 +78,12 @@ public abstract class Component
         if (shouldRun)
         {
             ComponentLoop.Add(this);
-            Call(static component => component.OnEnabled());
+            Call(static component => component.OnEnabled(), nameof(OnEnabled));
         }
         else
         {
             ComponentLoop.Remove(this);
-            Call(static component => component.OnDisabled());
+            Call(static component => component.OnDisabled(), nameof(OnDisabled));
         }
     }
 
@@ -92,7 +92,7 @@ public abstract class Component
         if (IsRunning && !HasStarted)
         {
             HasStarted = true;
-            Call(static component => component.OnStart());
+            Call(static component => component.OnStart(), nameof(OnStart));
         }
     }
 
@@ -100,22 +100,23 @@ public abstract class Component
     {
         if (_isCreated)
         {
-            Call(static component => component.OnDestroyed());
+            Call(static component => component.OnDestroyed(), nameof(OnDestroyed));
         }
 
         IsDestroyed = true;
         StopAllRoutines();
     }
 
-    internal void Frame() => Call(static component => component.OnFrame());
+    internal void Frame() => Call(static component => component.OnFrame(), nameof(OnFrame));
 
-    internal void PhysicsStep() => Call(static component => component.OnPhysicsStep());
+    internal void PhysicsStep() => Call(static component => component.OnPhysicsStep(), nameof(OnPhysicsStep));
 
-    internal void DrawDebug() => Call(static component => component.OnDebugDraw());
+    internal void DrawDebug() => Call(static component => component.OnDebugDraw(), nameof(OnDebugDraw));
 
-    internal void NotifyQuit() => Call(static component => component.OnApplicationQuit());
+    internal void NotifyQuit() => Call(static component => component.OnApplicationQuit(), nameof(OnApplicationQuit));
 
-    internal void NotifyPause(bool paused) => Call(component => component.OnApplicationPause(paused));
+    internal void NotifyPause(bool paused) =>
+        Call(component => component.OnApplicationPause(paused), nameof(OnApplicationPause));
 
     /// <summary>Lets the engine's own components keep their registries without using up the public callbacks.</summary>
     private protected virtual void OnRunningChanged()
@@ -167,5 +168,6 @@ public abstract class Component
     {
     }
 
-    private void Call(Action<Component> callback) => EngineLog.Guard(callback, this);
+    private void Call(Action<Component> callback, string name) =>
+        EngineLog.Guard(callback, this, static (component, name) => (component.GetType().Name, name), name);
 }

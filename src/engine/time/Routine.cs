@@ -55,11 +55,16 @@ public sealed class Routine
     private void Resume()
     {
         _lastFrame = Clock.FrameCount;
-        if (!EngineLog.Guard(static routine => routine.Step(), this))
+        if (!EngineLog.Guard(static routine => routine.Step(), this, static (routine, _) => routine.Origin(), 0))
         {
             Stop();
         }
     }
+
+    /// <summary>Where the failing step was written: the innermost routine still running, or else the owner.</summary>
+    private (string Source, string Method) Origin() => _nesting.TryPeek(out var steps)
+        ? EngineLog.Origin(steps.GetType(), nameof(IEnumerator.MoveNext))
+        : (_owner.GetType().Name, nameof(Component.StartRoutine));
 
     private void Step()
     {

@@ -22,12 +22,7 @@ public sealed partial class LogListener : ILogListener
     [GeneratedRegex(REGEX_CLASSMETHOD)]
     private static partial Regex StackEntry { get; }
 
-    public void OnLogMessage(EngineLogLine line)
-    {
-        // The source is a file name, and the files of a partial class are named "Class.Topic".
-        var dot = line.Source.IndexOf('.');
-        Append(line.Level, dot < 0 ? line.Source : line.Source[..dot], line.Method + "()", line.Message);
-    }
+    public void OnLogMessage(EngineLogLine line) => Append(line.Level, line.Source, line.Method + "()", line.Message);
 
     /// <summary>For a message that names its origin by a stack trace, whose first entry is the logging call.</summary>
     public void OnLogMessage(string message, string stackTrace, EngineLogLevel type)

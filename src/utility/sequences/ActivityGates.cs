@@ -45,13 +45,4 @@ public abstract class DisableGate() : ActivityGate(opensWhenActive: false)
 
 public sealed class GSQ_InGateOnEnable() : ActivityGate(opensWhenActive: true), GSQ_IGateIn;
 
-public sealed class GSQ_InGateOnDisable : DisableGate, GSQ_IGateIn
-{
-    public override void ResetState()
-    {
-        EngineLog.Info($"Reset State: {trackedObject.IsActiveSelf}");
-        base.ResetState();
-    }
-}
-
 public sealed class GSQ_OutGateOnDisable : DisableGate, GSQ_IGateOut;

@@ -52,7 +52,8 @@ public sealed class LogTests : EngineTest
         Spawn(new UT_DoOnEnable { onEnable = new(() => throw new CE_VersionOutOfDate("Too old.")) });
 
         Assert.Matches(
-            @"^\[Exception\].*Version is out of date\. Too old\.", Assert.Single(M_LogManager.SGetLogBuffer()));
+            @"^\[Exception\]\[[^]]*\]\[UT_DoOnEnable\]\[OnEnabled\(\)\]: .*Version is out of date\. Too old\.",
+            Assert.Single(M_LogManager.SGetLogBuffer()));
         Assert.Throws<InvalidOperationException>(Faults.ThrowIfAny);
     }
 

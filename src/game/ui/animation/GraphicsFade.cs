@@ -37,36 +37,3 @@ public abstract class GraphicsFade : SelfTimedBlend
         }
     }
 }
-
-public sealed class UI_FadeInSelf : GraphicsFade
-{
-    public bool runOnEnable;
-
-    private readonly Color m_fromColor = Color.White.WithAlpha(0);
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Apply(0);
-        if (runOnEnable)
-        {
-            Run();
-        }
-    }
-
-    protected override void Apply(float fraction) => Blend(m_fromColor, fraction);
-}
-
-/// <summary>Ends with its object deactivated and the colours given back.</summary>
-public sealed class UI_FadeOutSelf : GraphicsFade
-{
-    private readonly Color m_toColor = Color.Clear;
-
-    protected override void Apply(float fraction) => Blend(m_toColor, 1 - fraction);
-
-    protected override void End()
-    {
-        Owner.SetActive(false);
-        base.End();
-    }
-}

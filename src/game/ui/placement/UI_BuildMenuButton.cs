@@ -22,12 +22,3 @@ public sealed class UI_BuildMenuButton : Component
         m_button.Clicked.Add(UI_ScreenBuild.SShow);
     }
 }
-
-public sealed class UI_ButtonCancelBuilding : Component
-{
-    public void OnClickCancelBuilding()
-    {
-        M_BuildingManager.SAbortBuilding();
-        Owner.SetActive(false);
-    }
-}

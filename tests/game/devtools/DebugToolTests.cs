@@ -1,0 +1,46 @@
+using System.Collections;
+
+namespace Flintmere.Tests;
+
+public sealed class DebugToolTests
+{
+    [Fact]
+    public void AFailedCallbackIsLoggedUnderItsClassAndCallback()
+    {
+        using var game = Play.NewGame();
+        var failing = new SceneObject("Failing").With(new FailingStart(), new FailingFrame(), new FailingRoutine());
+        SceneDirector.Add(failing);
+
+        var faults = game.ExpectFaults(() => game.Step(3));
+
+        Assert.Equal(
+            ["[FailingFrame][OnFrame()]", "[FailingRoutine][Fail()]", "[FailingStart][OnStart()]"],
+            M_LogManager.SGetLogBuffer()
+                .Where(line => line.StartsWith("[Exception]", StringComparison.Ordinal))
+                .Select(line => string.Concat(line.Split(']', 5)[2..4].Select(part => part + "]")))
+                .Distinct()
+                .Order());
+        Assert.All(faults, fault => Assert.Equal(EngineLogLevel.Exception, fault.Level));
+    }
+
+    private sealed class FailingStart : Component
+    {
+        protected override void OnStart() => throw new InvalidOperationException("No start.");
+    }
+
+    private sealed class FailingFrame : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("No frame.");
+    }
+
+    private sealed class FailingRoutine : Component
+    {
+        protected override void OnStart() => StartRoutine(Fail());
+
+        private static IEnumerator Fail()
+        {
+            yield return null;
+            throw new InvalidOperationException("No second step.");
+        }
+    }
+}

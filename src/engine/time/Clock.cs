@@ -15,7 +15,7 @@ public static class Clock
     static Clock() => ProcessState.OnReset(() =>
     {
         s_time = s_realTime = 0;
-        s_physicsBacklog = Delta = RealDelta = 0;
+        s_physicsBacklog = Delta = RealDelta = FrameTime = 0;
         FrameCount = 0;
         TimeScale = 1;
     });
@@ -26,6 +26,9 @@ public static class Clock
     public static float Delta { get; private set; }
 
     public static float RealDelta { get; private set; }
+
+    /// <summary>How long the last frame really took, stalls included; for measuring, never for moving things.</summary>
+    public static float FrameTime { get; private set; }
 
     public static float Time => (float)s_time;
 
@@ -41,6 +44,7 @@ public static class Clock
 
     internal static void Advance(float seconds)
     {
+        FrameTime = seconds;
         RealDelta = MathF.Min(seconds, LongestFrame);
         Delta = RealDelta * TimeScale;
         s_time += Delta;

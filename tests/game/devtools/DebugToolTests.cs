@@ -23,6 +23,23 @@ public sealed class DebugToolTests
         Assert.All(faults, fault => Assert.Equal(EngineLogLevel.Exception, fault.Level));
     }
 
+    [Fact]
+    public void TheFrameRateDisplaysShowAStall()
+    {
+        using var game = Play.Menu();
+        game.FlipSwitches("m_showFPS");
+        game.StartNewGame();
+        game.Click("Pause");
+
+        game.Host.FrameSeconds = 0.25f;
+        game.Step(300);
+
+        var panel = game.Find("DebugPanel");
+        Assert.Equal("4", panel.GetInChildren<UI_FpsWidget>()!.uiText.Text);
+        Assert.StartsWith("+004.00 FPS", panel.GetInChildren<UI_FPSDisplay>()!.label.Text);
+        Assert.Equal(Clock.LongestFrame, Clock.RealDelta);
+    }
+
     private sealed class FailingStart : Component
     {
         protected override void OnStart() => throw new InvalidOperationException("No start.");

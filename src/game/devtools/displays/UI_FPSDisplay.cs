@@ -48,7 +48,7 @@ public sealed class UI_FPSDisplay : Component
         var gcDiff = gcMemory - lastGcMemory;
         lastGcMemory = gcMemory;
         gcDiffAVG += (gcDiff - gcDiffAVG) * Smoothing;
-        fpsAVG += (Clock.RealDelta - fpsAVG) * Smoothing;
+        fpsAVG += (Clock.FrameTime - fpsAVG) * Smoothing;
         if (updateText)
         {
             ShowText();

@@ -18,7 +18,7 @@ public sealed class UI_FpsWidget : Component
 
     protected override void OnFrame()
     {
-        m_timeElapsed += Clock.RealDelta;
+        m_timeElapsed += Clock.FrameTime;
         if (m_timeElapsed > m_updateTime && m_acc >= 1)
         {
             uiText.Text = $"{m_fpsAcc / m_acc}";
@@ -26,10 +26,10 @@ public sealed class UI_FpsWidget : Component
             m_acc = 0;
             m_timeElapsed = 0;
         }
-        else if (Clock.RealDelta > 0)
+        else if (Clock.FrameTime > 0)
         {
             m_acc++;
-            m_fpsAcc += (int)(1 / Clock.RealDelta);
+            m_fpsAcc += (int)(1 / Clock.FrameTime);
         }
     }
 }

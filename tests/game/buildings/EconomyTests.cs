@@ -87,6 +87,27 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void ChargeIncomeAndRefundAreBookedUnderTheirTexts()
+    {
+        using var game = Sandbox.Open();
+        var workshop = game.Build("Woodcutter");
+        game.Employ(workshop);
+        game.PassDays(7);
+        game.Demolish(workshop);
+        workshop.DestroyBuilding();
+        game.Step(2);
+
+        var named = $"\"{workshop.GetName()}\"|{workshop.GetData().m_id}";
+        var booked = ((SAV_GameplayResources)M_GameplayResources.GetInstance().GetSav()).transactions.transactions
+            .Where(transaction => transaction.Client?.ClassType == typeof(M_BuildingManager).FullName)
+            .Select(transaction => transaction.Desc)
+            .ToList();
+        Assert.Contains($"Charge for a building: {named} with id: {workshop.GetId()}", booked);
+        Assert.Contains($"Income from building: {named} of id: {workshop.GetId()}", booked);
+        Assert.Equal("Building removed resources regain.", booked[^1]);
+    }
+
+    [Fact]
     public void DemolishingAJobCenterReleasesItsPupilUnchanged()
     {
         using var game = Sandbox.Open();

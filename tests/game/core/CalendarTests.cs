@@ -60,6 +60,24 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void TheReportCountsTheAmountsAskedForWhereTheCapsCutThem()
+    {
+        using var game = Play.NewGame();
+        var data = M_GameplayResources.SGetData()!;
+        var (food, research) = (data.maxFood - 10 - game.Food, data.maxTechPoints - 5 - game.Research);
+        var before = RunningReport();
+
+        M_GameplayResources.STransact(typeof(M_BuildingManager), food, research, "Nearly full");
+        M_GameplayResources.STransact(typeof(M_BuildingManager), 50, 20, "Over the top");
+
+        Assert.Equal((data.maxFood, data.maxTechPoints), (game.Food, game.Research));
+        var report = RunningReport();
+        Assert.Equal(
+            (before.foodResult + food + 50, before.researchResult + research + 20),
+            (report.foodResult, report.researchResult));
+    }
+
+    [Fact]
     public void ADayThatThrowsIsNotFollowedByADayInEveryFrame()
     {
         using var game = Play.NewGame();
@@ -70,6 +88,12 @@ public sealed class CalendarTests
 
         Assert.Single(faults);
         Assert.Equal(30, game.Day);
+    }
+
+    private static PeriodicStatsReport RunningReport()
+    {
+        var report = ((SAV_GameplayResources)M_GameplayResources.GetInstance().GetSav()).statsReport;
+        return new() { foodResult = report.foodResult, researchResult = report.researchResult };
     }
 
     private static int DaysIn(GameDriver game, float seconds)

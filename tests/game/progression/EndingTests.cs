@@ -36,6 +36,50 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void APrizeKeptFromAWonGameIsNeverOfferedAgainNorKeptTwice()
+    {
+        using var game = Play.NewGame();
+        game.Save(slot: 1);
+        game.RigConvention(0, place: 1);
+        game.TurnYear(2);
+        game.SitThroughCeremony();
+        game.CloseScreens();
+        game.Save(slot: 2);
+        game.RigConvention(0, place: 0);
+        game.TurnYear(3);
+        game.SitThroughCeremony();
+        game.CloseScreens();
+        game.Save(slot: 3);
+        WinTheGame();
+
+        // Saved with the prize still pooled, then with it on offer.
+        foreach (var slot in (int[])[1, 2])
+        {
+            game.Load(slot);
+            M_PrizeManager.SSetupPrizes(0);
+            Assert.IsType<PrizeTech>(M_PrizeManager.SCheckPrize(0, ConvCategory.OVERALL));
+            M_PrizeManager.SSetupPrizes(1);
+            Assert.DoesNotContain(
+                Enum.GetValues<ConvCategory>(),
+                category => M_PrizeManager.SCheckPrize(1, category) is PrizeBuilding { BuildingId: GreatHearth });
+            game.LeaveToMenu();
+        }
+
+        game.Load(slot: 3);
+        WinTheGame();
+        Assert.Single(M_PlayerProfileManager.SGetPrizesBuildings(), prize => prize.BuildingId == GreatHearth);
+
+        void WinTheGame()
+        {
+            game.TurnYear(7);
+            game.SitThroughCeremony();
+            game.Step(2);
+            game.LeaveWonGame();
+            game.WaitUntil(() => game.Scene == SceneNames.MainMenu);
+        }
+    }
+
+    [Fact]
     public void ACasualGameEndsAfterItsTenthYear()
     {
         using var game = Play.NewGame(casual: true);

@@ -29,11 +29,16 @@ public sealed partial class M_PlayerProfileManager
 
     public static bool SWasFullFirstRun() => Instance.m_playerConfig.WasFirstFullRun;
 
+    public static bool SOwnsPrize(IPrize prize) => Instance.OwnsPrize(prize);
+
     public List<PrizeBuilding> GetPrizesBuildings() => m_playerConfig.Prizes.BuildingPrizes;
 
+    public bool OwnsPrize(IPrize prize) => prize is PrizeBuilding building && GetPrizesBuildings().Contains(building);
+
+    /// <summary>A game loaded from before a victory may win the same prize again.</summary>
     public void AddPrize(IPrize? prize)
     {
-        if (prize is PrizeBuilding building)
+        if (prize is PrizeBuilding building && !OwnsPrize(building))
         {
             GetPrizesBuildings().Add(building);
             EngineLog.Info($"New Player's Prize added. Id: {building.GetId()}");

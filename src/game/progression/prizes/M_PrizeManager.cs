@@ -11,6 +11,9 @@ public sealed class SAV_PrizeManager : ISave
 /// <summary>The prizes on offer at the current convention, and those given away in this game.</summary>
 public sealed class M_PrizeManager : Manager<M_PrizeManager>, UT_IClearable, UT_ISavable
 {
+    private static readonly ConvCategory[] s_categories =
+        [ConvCategory.BUILDINGS, ConvCategory.MOOD, ConvCategory.RESOURCES, ConvCategory.OVERALL];
+
     private Dictionary<ConvCategory, IPrize> m_prizes = [];
     private HashSet<IPrize> m_prizesGathered = [];
     private int m_currentConvId = -1;
@@ -28,10 +31,15 @@ public sealed class M_PrizeManager : Manager<M_PrizeManager>, UT_IClearable, UT_
     /// <summary>A convention that is held again offers only what is left.</summary>
     public void SetupPrizes(int convId)
     {
+        var withdrawn = WithdrawOwnedPrizes();
         if (convId != m_currentConvId)
         {
             m_currentConvId = convId;
             InitPrizes();
+        }
+        else if (withdrawn.Count > 0)
+        {
+            OfferPrizes(withdrawn);
         }
     }
 
@@ -68,14 +76,23 @@ public sealed class M_PrizeManager : Manager<M_PrizeManager>, UT_IClearable, UT_
     private void InitPrizes()
     {
         m_prizes = m_prizes.Where(offer => offer.Value is PrizeBuilding).ToDictionary();
-        var message = $"Prizes for convention: {m_currentConvId}:";
-        for (var category = ConvCategory.BUILDINGS; category <= ConvCategory.OVERALL; category++)
-        {
-            if (m_prizes.ContainsKey(category))
-            {
-                continue;
-            }
+        OfferPrizes([.. s_categories.Where(category => !m_prizes.ContainsKey(category))]);
+    }
 
+    // A game saved before a victory elsewhere may still offer what that victory kept.
+    private List<ConvCategory> WithdrawOwnedPrizes()
+    {
+        List<ConvCategory> owned =
+            [.. m_prizes.Where(offer => M_PlayerProfileManager.SOwnsPrize(offer.Value)).Select(offer => offer.Key)];
+        owned.ForEach(category => m_prizes.Remove(category));
+        return owned;
+    }
+
+    private void OfferPrizes(List<ConvCategory> categories)
+    {
+        var message = $"Prizes for convention: {m_currentConvId}:";
+        foreach (var category in categories)
+        {
             var prize = Draw(category);
             if (prize is not null)
             {

@@ -124,6 +124,12 @@ public sealed class M_PrizesAnalyzer : Manager<M_PrizesAnalyzer>, UT_IOnGameStar
         var toBeWon = M_BuildingManager.SGetAllPrizes()
             .Where(template => (hasWonAGame || !template.m_prize.AfterFirstRun) && !owned.Contains(template.m_id));
         Pool(m_buildingPrizes, toBeWon.Select(PrizeOf));
+
+        // The pools of a saved game may hold prizes won since in another game.
+        foreach (var pool in m_buildingPrizes.Values)
+        {
+            pool.RemoveAll(M_PlayerProfileManager.SOwnsPrize);
+        }
     }
 
     private void UnlockBuildingsForCasualMode()

@@ -66,6 +66,20 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void AGameSavedDuringAPlaybackLoadsWithoutTheCommandsNotYetPlayed()
+    {
+        using var game = Record();
+        game.LeaveToMenu();
+        StartReplay(game);
+        game.WaitUntil(() => game.Buildings.Count == 1);
+
+        game.SaveAndRestart();
+        SaveReplay(game);
+
+        Assert.Empty(CommandsOnFile(game));
+    }
+
+    [Fact]
     public void LeavingTheGameEndsItsPlayback()
     {
         using var game = Record();

@@ -85,7 +85,10 @@ public sealed partial class M_ReplayManager
         }
     }
 
-    public ISave GetSav() => new SAV_ReplayManager { events = [.. m_events] };
+    /// <summary>
+    /// Only a recording is saved: during a playback the queue holds what the loaded game would never do.
+    /// </summary>
+    public ISave GetSav() => new SAV_ReplayManager { events = m_playing ? [] : [.. m_events] };
 
     public void SetSav(ISave sav) => Array.ForEach(((SAV_ReplayManager)sav).events, m_events.Enqueue);
 

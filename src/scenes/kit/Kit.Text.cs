@@ -34,8 +34,13 @@ public static partial class Kit
     public static UiObject Amount(string icon, out Label label) => Row(Icon(icon, 28), Figure(out label)).Spaced(5);
 
     /// <summary>A line of a table: an icon and a caption, and the value at the right.</summary>
-    public static UiObject Stat(string icon, string key, out Label value) =>
-        Row(Icon(icon), Caption(key).Wrapping().Growing(), Figure(out value).TextAligned(TextAlign.Right));
+    public static UiObject Stat(string icon, string key, out Label value) => Stat(Icon(icon), key, out value);
+
+    /// <summary>A line of a table whose icon code fills.</summary>
+    public static UiObject Stat(out Image icon, string key, out Label value) => Stat(Icon(out icon), key, out value);
+
+    private static UiObject Stat(UiObject icon, string key, out Label value) =>
+        Row(icon, Caption(key).Wrapping().Growing(), Figure(out value).TextAligned(TextAlign.Right));
 
     public static UiObject Text(out Label label, float size, FontWeight weight)
     {

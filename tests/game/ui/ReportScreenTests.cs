@@ -20,6 +20,21 @@ public sealed class ReportScreenTests
     }
 
     [Fact]
+    public void TheReportsFaceFollowsTheTribesMood()
+    {
+        using var game = Play.NewGame();
+        foreach (var (mood, face) in (IEnumerable<(int, string)>)[(5, "icons/mood-sad"), (60, "icons/mood")])
+        {
+            var report = new PeriodicStatsReport();
+            report.settlersStatsReport.m_averageMood = mood;
+
+            UI_ScreenPeriodicReport.SShowPeriodicReport(report);
+
+            Assert.Equal(Art.Get(face), game.Find("Mood/Icon").Require<Image>().Sprite);
+        }
+    }
+
+    [Fact]
     public void ASecondDeliveryInOneFrameLeavesTheNoticeOpenAndAddsItsFoodAndALaterOneStartsAfresh()
     {
         using var game = Play.NewGame();

@@ -18,17 +18,19 @@ internal static class PeriodicReportScreen
             out screen.researchResult,
             Stat("icons/work", "reports.produced", out screen.researchProduced),
             Stat("icons/build", "reports.spent", out screen.researchUsed));
+        var mood = Stat(out var face, "reports.mood", out screen.averageMood);
         screen.onFilled.Bind(report =>
         {
             screen.foodResult.Color = ColorOf(report.foodResult);
             screen.researchResult.Color = ColorOf(report.researchResult);
+            face.Sprite = MoodGauge.FaceOf(report.settlersStatsReport.m_averageMood);
         });
         var window = Window(
             "reports.month",
             WideWindow - 160,
             Row(food, research).Aligned(Align.Stretch),
             Note("reports.balance-note").Centered(),
-            Well(Stat("icons/mood", "reports.mood", out screen.averageMood)),
+            Well(mood.Named("Mood")),
             ReportScreens.Dismissal("reports.carry-on"));
         return Screen("Report", window).With(screen);
     }

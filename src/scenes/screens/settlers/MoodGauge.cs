@@ -6,6 +6,8 @@ internal static class MoodGauge
     private const int Content = 20;
     private const int Happy = 50;
 
+    public static Sprite FaceOf(float mood) => Art.Get(mood < Content ? "icons/mood-sad" : "icons/mood");
+
     public static UiObject Compose(out Slider slider)
     {
         var gauge = Row(
@@ -20,7 +22,7 @@ internal static class MoodGauge
         void Show(float mood)
         {
             number.Text = $"{(int)mood}";
-            face.Sprite = Art.Get(mood < Content ? "icons/mood-sad" : "icons/mood");
+            face.Sprite = FaceOf(mood);
             bar.Tinted(mood switch
             {
                 < Content => Theme.Orange,

@@ -15,6 +15,10 @@ public static partial class Kit
     public static UiObject Spoken(string pose, UiObject words) =>
         Row(Icon(pose).Sized(130, 170), words.Growing()).Spaced(16);
 
+    /// <summary>Clear ground under a window that is not on the game's screen stack: a click beside it leaves.</summary>
+    public static UiObject Outside(Action leave) =>
+        Layer("Outside").With(new Fill { Color = Color.Clear, BlocksPointer = true }, new Button()).OnClick(leave);
+
     /// <summary>The red cross on the corner of a window that is not on the game's screen stack.</summary>
     public static UiObject CloseButton(Action close) =>
         GlyphButton("glyphs/close", Tone.Danger)

@@ -11,14 +11,15 @@ internal static class DeveloperScreen
             container = new UiObject("Switches"),
             prefabRowBool = new ObjectTemplate("Switch", SwitchRow),
         };
+        var back = routes.To(MenuRoutes.Settings);
         var window = Window(
             "menu.developer",
             NarrowWindow + 80,
             Scroll(screen.container),
             Actions(TextButton("icons/save", "menu.developer-save", Tone.Main).Part(out screen.buttonSave).Hidden())
                 .Tall(52),
-            CloseButton(routes.To(MenuRoutes.Settings)));
-        return Screen(MenuRoutes.Developer, window.Tall(FullWindowHeight)).With(screen);
+            CloseButton(back));
+        return Screen(MenuRoutes.Developer, Outside(back), window.Tall(FullWindowHeight)).With(screen);
     }
 
     private static SceneObject SwitchRow()

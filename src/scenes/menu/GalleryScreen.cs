@@ -44,6 +44,7 @@ internal static class GalleryScreen
             uiBuildings = Column(list, Note("gallery.buildings-note").Centered()).Growing(),
             uiConventions = Column(conventions, names, note).Justified(Align.Center).Growing().Hidden(),
         };
+        var back = routes.To(MenuRoutes.Main);
         var window = Window(
             "menu.gallery",
             WideWindow,
@@ -52,8 +53,8 @@ internal static class GalleryScreen
                 Tab("gallery.conventions", out tabs.uiBtnConventions, out tabs.uiBgBtnConventions)),
             tabs.uiBuildings,
             tabs.uiConventions,
-            CloseButton(routes.To(MenuRoutes.Main)));
-        return Screen(MenuRoutes.Gallery, window.Tall(FullWindowHeight)).With(gallery, tabs);
+            CloseButton(back));
+        return Screen(MenuRoutes.Gallery, Outside(back), window.Tall(FullWindowHeight)).With(gallery, tabs);
     }
 
     private static UiObject Tab(string key, out Button button, out SceneObject chosen)

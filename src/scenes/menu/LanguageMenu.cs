@@ -13,9 +13,9 @@ internal static class LanguageMenu
         var entries = Card().Named("Languages").Spaced(4).Wide(Width).Pinned(Anchors.TopRight, -Margin, -Margin - 56);
         var chooser =
             new UI_LanguageChooser { container = entries, entryTemplate = new ObjectTemplate("Entry", Entry) };
-        var outside = Layer("Outside").With(new Fill { Color = Color.Clear, BlocksPointer = true }, new Button());
-        var list = Screen("LanguageList", outside, entries).With(chooser);
-        outside.OnClick(() => list.SetActive(false)).OnKey(Key.Escape);
+        UiObject? list = null;
+        var outside = Outside(() => list!.SetActive(false)).OnKey(Key.Escape);
+        list = Screen("LanguageList", outside, entries).With(chooser);
         var button = TextButton("icons/language", "menu.language-name")
             .Named("LanguageButton")
             .Wide(Width)

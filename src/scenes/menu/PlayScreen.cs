@@ -5,6 +5,7 @@ internal static class PlayScreen
     public static UiObject Compose(MenuRoutes routes)
     {
         var play = new UI_ScreenPlay();
+        var back = routes.To(MenuRoutes.Main);
         var window = Window(
             "menu.play",
             WideWindow - 80,
@@ -24,7 +25,7 @@ internal static class PlayScreen
                 Slot(4, out play.uiButtonAutoSave1),
                 Slot(5, out play.uiButtonAutoSave2),
                 Slot(6, out play.uiButtonAutoSave3)),
-            CloseButton(routes.To(MenuRoutes.Main)));
+            CloseButton(back));
         play.uiAskForTutorial = Dialog(
             "TutorialQuestion",
             "menu.tutorial-title",
@@ -34,7 +35,7 @@ internal static class PlayScreen
 
         // The replay button hides itself, so it is asked again each time: its switch may have changed meanwhile.
         var askReplayButton = new UT_DoOnEnable { action = new(() => replay.SetActive(true)) };
-        return Screen(MenuRoutes.Play, window, play.uiAskForTutorial).With(play, askReplayButton);
+        return Screen(MenuRoutes.Play, Outside(back), window, play.uiAskForTutorial).With(play, askReplayButton);
     }
 
     public static UiObject SlotFace(int slot, out Label contents) => Pressable(

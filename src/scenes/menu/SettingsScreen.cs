@@ -8,6 +8,7 @@ internal static class SettingsScreen
     {
         var settings = new UI_ScreenSettings { soundVolumeCheck = Sounds.Get("effects/button") };
         var confirm = ResetQuestion(menu);
+        var back = routes.To(MenuRoutes.Main);
         var window = Window(
             "menu.settings",
             NarrowWindow + 60,
@@ -17,7 +18,7 @@ internal static class SettingsScreen
                 Line("icons/language", "menu.language", LanguageStepper())),
             Actions(
                 TextButton("icons/gift", "menu.reset-prizes").OnClick(() => confirm.SetActive(true)),
-                TextButton("menu.done", Tone.Main).Growing().OnClick(routes.To(MenuRoutes.Main))),
+                TextButton("menu.done", Tone.Main).Growing().OnClick(back)),
             Note("menu.developer")
                 .Named("menu.developer")
                 .Centered()
@@ -25,12 +26,12 @@ internal static class SettingsScreen
                 .Adjust<Label>(label => label.BlocksPointer = true)
                 .With(new Button())
                 .OnClick(routes.To(MenuRoutes.Developer)),
-            CloseButton(routes.To(MenuRoutes.Main)));
+            CloseButton(back));
         settings.sliderSoundVolume.Owner.Name = "SoundVolume";
         settings.sliderMusicVolume.Owner.Name = "MusicVolume";
         settings.sliderSoundVolume.Changed.Bind(_ => settings.ApplyVolumeSound());
         settings.sliderMusicVolume.Changed.Bind(_ => settings.ApplyVolumeMusic());
-        return Screen(MenuRoutes.Settings, window, confirm)
+        return Screen(MenuRoutes.Settings, Outside(back), window, confirm)
             .With(settings, new UT_DoOnDisable { onDisable = new(settings.OnSettingsExit) });
     }
 

@@ -115,7 +115,7 @@ public sealed partial class M_BuildingManager
     public void AssignSettler(Guid buildingId, Guid settlerId)
     {
         EngineLog.Info($"Assigned settler ({settlerId}) to the building ({buildingId}).");
-        switch (m_buildingsById.GetValueOrDefault(buildingId))
+        switch (Find(buildingId))
         {
             case IBuildingWithWorker workplace:
                 workplace.SetWorker(settlerId);
@@ -128,7 +128,7 @@ public sealed partial class M_BuildingManager
 
     public Guid RemoveSettler(Guid buildingId)
     {
-        if (m_buildingsById.GetValueOrDefault(buildingId) is not IBuildingWithWorker workplace)
+        if (Find(buildingId) is not IBuildingWithWorker workplace)
         {
             return Guid.Empty;
         }
@@ -181,7 +181,7 @@ public sealed partial class M_BuildingManager
 
     private void Demolish(Guid buildingId)
     {
-        if (!m_buildingsById.TryGetValue(buildingId, out var building))
+        if (Find(buildingId) is not { } building)
         {
             return;
         }

@@ -29,7 +29,7 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
     /// <summary>The live list, in order of placement. A building that is still being positioned is not in it.</summary>
     public static List<IBuilding> SGetBuildings() => Instance.m_buildings;
 
-    public static IBuilding? SGetBuilding(Guid id) => Instance.m_buildingsById.GetValueOrDefault(id);
+    public static IBuilding? SGetBuilding(Guid id) => Instance.Find(id);
 
     public static int SGetTemplIdFromBuilding(Guid buildingId) => SGetBuilding(buildingId)?.GetData().m_id ?? -1;
 
@@ -186,7 +186,6 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
     private void Register(IBuilding building)
     {
         m_buildings.Add(building);
-        m_buildingsById.TryAdd(building.GetId(), building);
         m_countsByTemplate[building.GetData().m_id] = SGetBuildingsCount(building.GetData().m_id) + 1;
     }
 
@@ -195,6 +194,26 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
         m_buildings.Remove(building);
         m_buildingsById.Remove(building.GetId());
         m_countsByTemplate[building.GetData().m_id]--;
+    }
+
+    // A building may be registered before its start gives it an id, so the index is filled as buildings are sought.
+    private IBuilding? Find(Guid id)
+    {
+        if (m_buildingsById.TryGetValue(id, out var known) && known.GetId() == id)
+        {
+            return known;
+        }
+
+        foreach (var building in m_buildings)
+        {
+            if (building.GetId() == id)
+            {
+                m_buildingsById[id] = building;
+                return building;
+            }
+        }
+
+        return null;
     }
 
     private void OnMapProcessed(EventMapProcessed e)

@@ -79,6 +79,54 @@ public sealed class MapSaveTests
         Assert.Throws<InvalidOperationException>(M_MapManager.SGetSav);
     }
 
+    private static readonly Dictionary<string, Action<Dictionary<string, ISave>>> s_misfits = new()
+    {
+        ["more reveals than room"] = saves => Fog(saves).m_revealCount = 101,
+        ["fewer reveals than none"] = saves => Fog(saves).m_revealCount = -1,
+        ["a short array of reveals"] = saves => Fog(saves).m_revealRadiusInner = new float[3],
+        ["roads short of the map"] = saves => Roads(saves).roads = Roads(saves).roads[..^100],
+        ["no roads"] = saves => Roads(saves).roads = null!,
+    };
+
+    public static TheoryData<string> Misfits => [.. s_misfits.Keys];
+
+    [Theory]
+    [MemberData(nameof(Misfits))]
+    public void AFogOrRoadRecordThatDoesNotFitFailsTheLoadAndChangesNoFile(string misfit)
+    {
+        using var game = Play.NewGame();
+        game.Save(1);
+        var (saves, path) = (M_SaveManager.GetInstance(), game.PathOf("Saves/save1.sav"));
+        saves.ReadSAV(1);
+        var save = saves.GetLastSAV()!;
+        s_misfits[misfit](save.saves);
+        saves.SaveAsync(save, path);
+        M_SaveManager.SGetMetadataSav(1); // after the write
+        var files = SaveFiles(game);
+        game.Restart();
+        game.OpenPlayScreen();
+
+        game.ExpectFaults(() =>
+        {
+            game.Click("Slot1");
+            game.WaitUntil(() => game.IsShown("LoadFailed"), seconds: 10);
+        });
+
+        game.Click("menu.failure-ok");
+        Assert.Equal(files, SaveFiles(game));
+        game.StartNewGame();
+        game.Tread(RoadSteps.EastWest, times: 3);
+        Assert.Equal("roads/track-ew", RoadSteps.SpriteAt(Cell.Zero));
+    }
+
+    private static M_FogMechanicsGPU.DAT_RevealRequests Fog(Dictionary<string, ISave> saves) =>
+        ((M_FogMechanicsGPU.SAV_FogMechGPU)saves[nameof(M_FogMechanicsGPU)]).data;
+
+    private static SAV_Roads Roads(Dictionary<string, ISave> saves) => (SAV_Roads)saves[nameof(M_RoadsManager)];
+
+    private static Dictionary<string, byte[]> SaveFiles(GameDriver game) =>
+        Directory.GetFiles(game.PathOf("Saves")).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
     private static List<string> DescribeWorld()
     {
         var layers = M_GameHelper.SGetGroup(M_GameHelper.Group.LEVEL).GetAllInChildren<Tilemap>();

@@ -57,6 +57,11 @@ public sealed partial class M_FogMechanicsGPU
             return false;
         }
 
+        /// <summary>Whether a record read from a file holds its count of reveals, and room for the rest.</summary>
+        public bool Fits() => m_revealCount is >= 0 and <= CAPACITY
+            && ((Array?[])[m_revealPositions, m_revealRadius, m_revealRadiusInner, m_revealTimeElapsed, m_revealTime])
+                .All(array => array?.Length == CAPACITY);
+
         public override string ToString() =>
             $"{nameof(DAT_RevealRequests)}:{{{string.Concat(Enumerable.Range(0, m_revealCount).Select(Describe))}\n}}";
 

@@ -71,7 +71,13 @@ public sealed partial class M_FogMechanicsGPU
 
     public ISave GetSav() => new SAV_FogMechGPU { data = m_data };
 
-    public void SetSav(ISave sav) => m_data = ((SAV_FogMechGPU)sav).data;
+    public void SetSav(ISave sav)
+    {
+        var data = ((SAV_FogMechGPU)sav).data;
+        m_data = data?.Fits() == true
+            ? data
+            : throw new InvalidDataException($"The fog's record of {data?.m_revealCount} reveals does not fit.");
+    }
 
     private void OnReveal(EventRevealFogGPU e) => RegisterNewReveal(e.position, e.radius, e.time);
 

@@ -85,6 +85,13 @@ public sealed class M_RoadsManager
     public void SetSav(ISave sav)
     {
         var saved = (SAV_Roads)sav;
+        var map = M_MapManager.SGetTerrain().Bounds;
+        if (saved.roads?.Length != map.Count || saved.roadsGraph is null)
+        {
+            throw new InvalidDataException(
+                $"The roads' record of {saved.roads?.Length} cells does not cover the map of {map.Count}.");
+        }
+
         m_roads = saved.roads;
         UseGraph(saved.roadsGraph);
     }

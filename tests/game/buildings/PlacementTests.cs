@@ -48,6 +48,23 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void ABuildingHalfUnderFogIsRefusedAndNotOffered()
+    {
+        using var game = Sandbox.Open();
+        var field = game.Template("Grain Field");
+        var sites = new BuildSites(field);
+        var edge = sites.AtFogEdge().First();
+
+        Assert.DoesNotContain(edge, sites.All());
+        game.Choose(field.m_id).Owner.Position = edge;
+        M_EventsManager.SPublishEvent(new EV_ComPlaceBuilding(edge));
+        game.Step(2);
+
+        Assert.True(M_BuildingManager.SIsBuildingStarted());
+        Assert.Single(game.Buildings);
+    }
+
+    [Fact]
     public void AcceptingLooksAtWhereTheBuildingIsNow()
     {
         using var game = Sandbox.Open();

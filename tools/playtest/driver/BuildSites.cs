@@ -19,15 +19,18 @@ public sealed class BuildSites(DAT_Building template)
         where M_MapManager.SIsResourceType(cell, template.m_targetResource)
             && !M_MapManager.SIsOnTileSurroundingBuilding(cell)
         let position = M_MapManager.STerrainCellToWorld(cell)
-        where underFogToo || IsInSight(position)
         let plot = PlotAt(position)
-        where Suits(plot.Footprint, plot.Ring)
+        where Suits(plot.Footprint, plot.Ring) && (underFogToo || UT_BuildSystem.IsInSight(plot.Footprint))
         orderby position.Length() + (plot.Footprint.Count(IsBetterLeft) * PreciousGroundDetour / plot.Footprint.Count)
         select (position, plot.Footprint) into site
         where !site.Footprint.Exists(IsObstructed)
         select site.position;
 
     public Vector3? Best() => All().Cast<Vector3?>().FirstOrDefault();
+
+    /// <summary>Sites that fog alone rules out, though it leaves their middle in sight.</summary>
+    public IEnumerable<Vector3> AtFogEdge() => All(underFogToo: true)
+        .Where(site => !M_MapManager.SIsHidden(site) && !UT_BuildSystem.IsInSight(PlotAt(site).Footprint));
 
     public (List<Cell> Footprint, List<Cell> Ring) PlotAt(Vector3 position)
     {
@@ -36,11 +39,6 @@ public sealed class BuildSites(DAT_Building template)
         _points.Project(position, footprint, ring);
         return (footprint, ring);
     }
-
-    // Where reveals meet they can leave a pocket of fog smaller than a cell.
-    private static bool IsInSight(Vector3 position) => !M_MapManager.SIsHidden(position)
-        && !M_MapManager.SIsHidden(position + (Vector3.UnitY / 2))
-        && !M_MapManager.SIsHidden(position + Vector3.UnitY);
 
     private bool Suits(List<Cell> footprint, List<Cell> ring) =>
         footprint.Count(cell => M_MapManager.SIsTerrainType(cell, template.m_targetTerrain))

@@ -42,8 +42,8 @@ public sealed partial class UT_BuildSystem
             ProcessDirectedBuilding(m_currentBuildingObj, m_tilesHighlighted);
         }
 
-        m_occupied =
-            !(IsFreeOfObstacles() && FitsTerrain() && FitsResource() && KeepsClearOfBuildings() && IsInSight());
+        m_occupied = !(IsFreeOfObstacles() && FitsTerrain() && FitsResource() && KeepsClearOfBuildings()
+            && IsInSight(m_tilesHighlighted));
         TintBuilding();
     }
 
@@ -152,9 +152,25 @@ public sealed partial class UT_BuildSystem
         return fits;
     }
 
-    // Under fog a building could be neither seen nor clicked. A replay does not record what was uncovered.
-    private bool IsInSight() =>
-        M_ReplayManager.SIsPlaying() || !M_MapManager.SIsHidden(M_MapManager.STerrainCellToWorld(m_currentMiddleTile));
+    /// <summary>Whether no cell of the footprint lies under fog, where a building could be neither seen nor clicked.</summary>
+    public static bool IsInSight(List<Cell> footprint)
+    {
+        // A replay does not record what was uncovered.
+        if (M_ReplayManager.SIsPlaying())
+        {
+            return true;
+        }
+
+        foreach (var cell in footprint)
+        {
+            if (M_MapManager.SIsHidden(M_MapManager.STerrainCellToWorld(cell)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private bool KeepsClearOfBuildings() =>
         !m_tilesHighlighted.Exists(cell => M_MapManager.SIsOnTileBuilding(cell)

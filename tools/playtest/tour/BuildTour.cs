@@ -61,6 +61,12 @@ internal static class BuildTour
         tour.Stop(game, "placing-fit");
         game.Accept();
 
+        var field = game.Template("Grain Field");
+        game.Choose(field.m_id);
+        game.CarryTo(new BuildSites(field).AtFogEdge().First());
+        tour.Stop(game, "placing-fogged");
+        game.Click("placement.cancel");
+
         game.Click("tree.button");
         game.Click("Starter2");
         game.Click("id11");

@@ -28,16 +28,16 @@ public sealed class CalendarTests
         game.Click("Faster");
         game.Click("Faster");
         M_PauseManager.SSetGameSpeed(0);
-        Assert.Equal(6, DaysIn(game, seconds: 4));
+        Assert.Equal(6, game.DaysIn(seconds: 4));
 
         game.Click("MenuButton");
-        Assert.Equal(0, DaysIn(game, seconds: 4));
+        Assert.Equal(0, game.DaysIn(seconds: 4));
         game.Click("Close");
         game.Click("Pause");
-        Assert.Equal(0, DaysIn(game, seconds: 4));
+        Assert.Equal(0, game.DaysIn(seconds: 4));
 
         game.Click("Resume");
-        Assert.Equal(6, DaysIn(game, seconds: 4));
+        Assert.Equal(6, game.DaysIn(seconds: 4));
     }
 
     [Fact]
@@ -94,12 +94,5 @@ public sealed class CalendarTests
     {
         var report = ((SAV_GameplayResources)M_GameplayResources.GetInstance().GetSav()).statsReport;
         return new() { foodResult = report.foodResult, researchResult = report.researchResult };
-    }
-
-    private static int DaysIn(GameDriver game, float seconds)
-    {
-        var before = game.Day;
-        game.Run(seconds);
-        return game.Day - before;
     }
 }

@@ -12,6 +12,14 @@ public static class TimeActions
             }
         }
 
+        /// <summary>How many days the calendar turns in these seconds of play.</summary>
+        public int DaysIn(float seconds)
+        {
+            var before = game.Day;
+            game.Run(seconds);
+            return game.Day - before;
+        }
+
         /// <summary>
         /// Lets the calendar run, in long frames, and closes the reports and notices that open meanwhile.
         /// </summary>

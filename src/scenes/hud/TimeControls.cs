@@ -38,10 +38,8 @@ internal static class TimeControls
                 .Hidden(),
             GlyphButton("glyphs/slower").Named("Slower").OnClick(() => ChangeSpeed(game.SpeedDownGame)),
             GlyphButton("glyphs/faster").Named("Faster").OnClick(() => ChangeSpeed(game.SpeedUpGame)));
-        pause.freezer = new SceneObject("Freezer").With(new UI_FreezeTimeOnEnable()).Hidden();
-        pause.resumer = new SceneObject("Resumer").With(new UI_ResumeFreezedOnDisable()).Hidden();
         buttons.Named("TimeButtons").Spaced(5).Pinned(Anchors.TopRight, Right, -Theme.ScreenMargin);
-        return Layer("TimeControls", buttons, label, pause.freezer, pause.resumer)
+        return Layer("TimeControls", buttons, label)
             .With(pause, new UI_TimeManipElements { elements = [buttons] });
 
         void ChangeSpeed(Action change)

@@ -1,40 +1,37 @@
 namespace Flintmere;
 
-/// <summary>The player's own pause. It is a fragile freeze, so closing any screen ends it as well.</summary>
+/// <summary>
+/// The player's own pause. It holds a freeze of its own, so screens that open and close meanwhile do not end it.
+/// </summary>
 public sealed class UI_PauseButton : Component
 {
     public UiObject pauseButton = null!;
     public UiObject resumeButton = null!;
 
-    /// <summary>Freezes the game whenever it is activated.</summary>
-    public SceneObject freezer = null!;
+    private bool m_isPaused;
 
-    /// <summary>Resumes the game whenever it is activated.</summary>
-    public SceneObject resumer = null!;
-
-    public void Pause() => Show(isPaused: true);
-
-    public void Resume()
+    public void Pause()
     {
-        if (freezer.IsActiveSelf)
+        if (!m_isPaused)
         {
-            Show(isPaused: false);
+            M_PauseManager.SFreezeGame(GetHashCode());
+            Show(isPaused: true);
         }
     }
 
-    protected override void OnFrame()
+    public void Resume()
     {
-        if (!M_GameHelper.SIsGameFrozen())
+        if (m_isPaused)
         {
-            Resume();
+            M_PauseManager.SResumeFreezedGame(GetHashCode());
+            Show(isPaused: false);
         }
     }
 
     private void Show(bool isPaused)
     {
+        m_isPaused = isPaused;
         pauseButton.SetActive(!isPaused);
         resumeButton.SetActive(isPaused);
-        freezer.SetActive(isPaused);
-        resumer.SetActive(!isPaused);
     }
 }

@@ -2,11 +2,15 @@ namespace Flintmere.Scenes;
 
 internal static class GameMenuScreen
 {
-    public static UiObject Compose(M_GameHelper game)
+    public static UiObject Compose(
+        M_GameHelper game,
+        UI_ScreenQuestion quitQuestion,
+        UI_ScreenQuestion overwriteQuestion)
     {
         var menu = new UI_ScreenGameMenu
         {
             game = game,
+            overwriteQuestion = overwriteQuestion,
             slotTexts = new Label[M_SaveManager.SAVE3],
             successColor = Theme.Green,
             failureColor = Theme.Red,
@@ -22,7 +26,7 @@ internal static class GameMenuScreen
                     TextButton("hud.stop-replay").Growing().OnClick(game.StopReplay))
                 .With(new UI_SaveReplayButton()),
             Actions(
-                TextButton("hud.quit").Growing().OnClick(() => Quit(game)),
+                TextButton("hud.quit").Growing().OnClick(() => quitQuestion.Ask(() => Quit(game))),
                 TextButton("hud.leave").Growing().OnClick(() => game.LeaveTo(SceneNames.MainMenu)),
                 TextButton("hud.continue", Tone.Main).Growing().With(new UI_ButtonBack())));
         return Screen("GameMenu", window).With(menu);

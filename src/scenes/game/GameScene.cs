@@ -34,7 +34,12 @@ public static class GameScene
     // Back to front.
     private static UiObject Interface(M_GameHelper game, SceneObject greeting, ListenersCollector listeners)
     {
-        var gameMenu = GameMenuScreen.Compose(game);
+        var quitQuestion = GameMenuQuestions.Quit();
+        var overwriteQuestion = GameMenuQuestions.Overwrite();
+        var gameMenu = GameMenuScreen.Compose(
+            game,
+            quitQuestion.Require<UI_ScreenQuestion>(),
+            overwriteQuestion.Require<UI_ScreenQuestion>());
         var stats = StatsScreen.Compose();
         var guide = new Guide();
         var tutorial = Tutorial.Compose(guide);
@@ -53,7 +58,7 @@ public static class GameScene
                 EndScreens.Overlay(game),
                 ScreenStack.Compose(
                 [
-                    .. StackedScreens(),
+                    .. StackedScreens(quitQuestion, overwriteQuestion),
                     .. EndScreens.All(game),
                     ResearchNotices.Compose(misc),
                     stats,
@@ -66,7 +71,7 @@ public static class GameScene
             .Tagged(M_GameHelper.UiTag);
     }
 
-    private static List<SceneObject> StackedScreens() =>
+    private static List<SceneObject> StackedScreens(UiObject quitQuestion, UiObject overwriteQuestion) =>
     [
         BuildMenuScreen.Compose(),
         BuildingInfoScreen.Compose(),
@@ -76,6 +81,8 @@ public static class GameScene
         .. ReportScreens.All(),
         ConsoleScreens.Console(),
         ConsoleScreens.Log(),
+        quitQuestion,
+        overwriteQuestion,
     ];
 
     private static UiObject AtlasWarmer() =>

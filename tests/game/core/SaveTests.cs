@@ -34,6 +34,7 @@ public sealed class SaveTests
         game.Click("MenuButton");
 
         game.Click("hud.quit");
+        game.Click("hud.quit-yes");
 
         Assert.True(App.IsQuitRequested);
         Assert.Null(M_GameplayResources.SGetData());
@@ -118,7 +119,7 @@ public sealed class SaveTests
         Directory.CreateDirectory(game.PathOf("Saves/save1.sav.tmp"));
 
         game.Click("MenuButton");
-        Assert.NotEmpty(game.ExpectFaults(() => game.Click("Slot1")));
+        Assert.NotEmpty(game.ExpectFaults(() => game.SaveFromGameMenu(1)));
 
         Assert.True(game.Shows(Localization.Get("hud.save-failed")));
         Assert.Equal(before, File.ReadAllBytes(game.PathOf("Saves/save1.sav")));

@@ -109,7 +109,7 @@ public sealed class DamagedFileTests
             game.PassDays(31);
             game.CloseScreens();
             game.Click("MenuButton");
-            game.Click("Slot1");
+            game.SaveFromGameMenu(1);
             Assert.True(game.Shows(Localization.Get("hud.save-failed")));
             game.Click("hud.continue");
             game.LeaveToMenu();
@@ -199,7 +199,7 @@ public sealed class DamagedFileTests
             M_AchievementsManager.SAddConvention(1);
             Assert.Equal(blocked != Settings, M_GameSettingsManager.SWriteSettings());
             game.Click("MenuButton");
-            game.Click("Slot1");
+            game.SaveFromGameMenu(1);
             Assert.Equal(blocked is Save or Metadata, game.Shows(Localization.Get("hud.save-failed")));
             game.Click("hud.save-replay");
             Assert.Equal(blocked is Replay, game.Shows(Localization.Get("hud.save-failed")));

@@ -60,8 +60,18 @@ public static class MenuActions
         public void Save(int slot)
         {
             game.Click("MenuButton");
-            game.Click($"Slot{slot}");
+            game.SaveFromGameMenu(slot);
             game.Click("hud.continue");
+        }
+
+        /// <summary>From the game menu, and back to it. Over the game in the slot, if it holds one.</summary>
+        public void SaveFromGameMenu(int slot)
+        {
+            game.Click($"Slot{slot}");
+            if (game.Screen == "OverwriteQuestion")
+            {
+                game.Click("hud.overwrite-yes");
+            }
         }
 
         public void Load(int slot)

@@ -29,6 +29,12 @@ internal static class MenuTour
         game.Click("MenuButton");
         game.Click("Slot1");
         tour.Stop(game, "game-menu");
+        game.Click("Slot1");
+        tour.Stop(game, "overwrite-question");
+        game.Click("hud.overwrite-no");
+        game.Click("hud.quit");
+        tour.Stop(game, "quit-question");
+        game.Click("hud.quit-no");
         game.Click("hud.continue");
 
         game.Restart(() => File.WriteAllText(game.PathOf("Saves/save1.sav"), "mammoth"));

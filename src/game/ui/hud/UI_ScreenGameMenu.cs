@@ -4,6 +4,7 @@ namespace Flintmere;
 public sealed class UI_ScreenGameMenu : Component
 {
     public M_GameHelper game = null!;
+    public UI_ScreenQuestion overwriteQuestion = null!;
 
     /// <summary>What slots 1 to 3 hold.</summary>
     public Label[] slotTexts = [];
@@ -11,11 +12,19 @@ public sealed class UI_ScreenGameMenu : Component
     public Color successColor;
     public Color failureColor;
 
+    /// <summary>Over another game only once the player agrees.</summary>
     public void Save(int slot)
     {
-        var succeeded = game.SaveGame(slot);
-        ShowSlots();
-        ShowStatus(succeeded, succeeded ? Localization.Format("hud.saved", slot) : Localization.Get("hud.save-failed"));
+        var held = M_SaveManager.SGetMetadataSav(slot);
+        if (held.IsSaveAvailable())
+        {
+            var subject = Localization.Format("hud.overwrite-slot", slot, UI_SaveButton.Describe(held));
+            overwriteQuestion.Ask(() => SaveNow(slot), subject);
+        }
+        else
+        {
+            SaveNow(slot);
+        }
     }
 
     public void SaveReplay()
@@ -28,6 +37,13 @@ public sealed class UI_ScreenGameMenu : Component
     {
         ShowSlots();
         status.Text = "";
+    }
+
+    private void SaveNow(int slot)
+    {
+        var succeeded = game.SaveGame(slot);
+        ShowSlots();
+        ShowStatus(succeeded, succeeded ? Localization.Format("hud.saved", slot) : Localization.Get("hud.save-failed"));
     }
 
     private void ShowSlots()

@@ -124,6 +124,28 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void AFeastEndedByADismissalStaysStillAfterALoadWithANewWorker()
+    {
+        using var game = Sandbox.Open();
+        var drums = game.Build("Drum Circle");
+        game.Employ(drums);
+        game.BuyEffect(drums);
+        var animator = ((BuildingBase)drums).animator!;
+        Assert.True(animator.Enabled);
+        game.Dismiss(drums);
+        game.Run(1);
+        Assert.False(animator.Enabled);
+        game.Employ(drums);
+        game.Run(1);
+        Assert.False(animator.Enabled);
+
+        game.SaveAndRestart();
+
+        var loaded = (BuildingBase)M_BuildingManager.SGetBuilding(drums.GetId())!;
+        Assert.False(loaded.animator!.Enabled);
+    }
+
+    [Fact]
     public void TheWatchdogStripsAndReportsALeftoverBonus()
     {
         using var game = Sandbox.Open();

@@ -10,6 +10,9 @@ public sealed class BuildingWithEffect : BuildingWithWorker, IBuildingWithEffect
 
     protected override bool AnimationFollowsWorker => false;
 
+    // A dismissal ends the effect but leaves it attached until the next working day.
+    private bool HasRunningEffect => m_effect is { } effect && !effect.HasEnded();
+
     public bool IsWorkerRequired() => m_isWorkerRequired;
 
     public override bool IsWorking() => !m_isWorkerRequired || base.IsWorking();
@@ -90,7 +93,7 @@ public sealed class BuildingWithEffect : BuildingWithWorker, IBuildingWithEffect
             AddListenerStateChanged(BuyEffectWhenReady);
         }
 
-        ShowEffect(m_effect is not null && IsWorking());
+        ShowEffect(HasRunningEffect && IsWorking());
     }
 
     private void BuyEffectWhenReady(IBuilding building, BuildingState newState)
@@ -112,7 +115,7 @@ public sealed class BuildingWithEffect : BuildingWithWorker, IBuildingWithEffect
     private void Attach(IEffect? effect)
     {
         m_effect = effect;
-        ShowEffect(effect is not null);
+        ShowEffect(HasRunningEffect);
     }
 
     private void ShowEffect(bool isRunning)

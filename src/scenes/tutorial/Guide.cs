@@ -11,6 +11,7 @@ public sealed class Guide : Component
     private static readonly Remark s_detour = new("tutorial.detour") { Target = "Close", Highlights = false };
 
     private readonly Spotlight _spotlight = new();
+    private readonly Clutter _clutter = new();
     private readonly TUT_ShowArrowAtBuilding _buildingArrow =
         new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
     private readonly UI_DudeNext _nextPose = new();
@@ -27,6 +28,23 @@ public sealed class Guide : Component
     public UiObject? Target { get; private set; }
 
     public bool IsTeaching => _remarks.Length > 0;
+
+    /// <summary>The controls and texts that he saw behind him when he last looked, in pixels of the screen.</summary>
+    public IReadOnlyList<Rect> InSight => _clutter.Pixels;
+
+    /// <summary>What stands in front of the player's view now: the bubble and the arrow, in pixels of the screen.</summary>
+    public IEnumerable<Rect> Pieces()
+    {
+        if (Bubble.Box.IsActive)
+        {
+            yield return UiCanvas.ScreenRect(Bubble.Box);
+        }
+
+        if (_spotlight.Box.IsActive)
+        {
+            yield return UiCanvas.ScreenRect(_spotlight.Pointer);
+        }
+    }
 
     /// <summary>The remark is still being typed out.</summary>
     public bool IsSpeaking => Current is not null && Bubble.Words.IsPlaying();
@@ -130,13 +148,14 @@ public sealed class Guide : Component
             target?.GetInParents<ScrollView>()?.Reveal(target);
         }
 
+        _clutter.Gather(Box);
         if (target is null)
         {
             _spotlight.Hide();
         }
         else
         {
-            _spotlight.Show(target, remark!, isOnMap);
+            _spotlight.Show(target, remark!, isOnMap, _clutter);
         }
 
         Speak(remark, isNew, isOnMap);
@@ -145,22 +164,23 @@ public sealed class Guide : Component
     private void Speak(Remark? remark, bool isNew, bool isOnMap)
     {
         Bubble.Box.SetActive(remark is not null);
-        var busy = Target is null ? default : _spotlight.Area;
-        var isAtTop = Bubble.PlaceClearOf(busy, isOnMap);
-        var isInTheWay = isAtTop || busy.Overlaps(new Rect(Box.Rect.Min, s_presenterRoom));
-        var isOut = remark is not null && isOnMap && !isInTheWay;
-        if (!isNew && isOut == _isPresenterOut)
-        {
-            return;
-        }
-
+        var isOut = false;
         if (remark is not null)
         {
-            Bubble.ShowSpeaker(isOut ? null : Art.Get(Presenter.Drawings[(int)remark.Pose]));
             if (isNew)
             {
                 Bubble.Say(remark);
             }
+
+            var spotlit = Target is null ? default : _spotlight.Area;
+            var stage = new Rect(Box.Rect.Min, s_presenterRoom);
+            var mayStandOut = isOnMap && !stage.Overlaps(spotlit) && _clutter.IsClear(stage);
+            isOut = Bubble.PlaceClearOf(_clutter, spotlit, mayStandOut, Art.Get(Presenter.Drawings[(int)remark.Pose]));
+        }
+
+        if (!isNew && isOut == _isPresenterOut)
+        {
+            return;
         }
 
         if (isOut)

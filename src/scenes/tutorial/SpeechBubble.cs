@@ -1,12 +1,18 @@
 namespace Flintmere.Scenes;
 
 /// <summary>
-/// What the presenter says. It lies along the bottom edge, or along the top when it would hide something.
+/// What the presenter says. It finds itself a place where it hides nothing.
 /// </summary>
 internal sealed class SpeechBubble
 {
     private const float Width = 740;
     private const float Margin = 8;
+
+    /// <summary>How high beside the presenter it may rise: no higher than his head.</summary>
+    private const float BesidePresenterTop = 340;
+
+    /// <summary>Widths to try when it cannot lie across the screen: as wide as a window's column, or a margin's.</summary>
+    private static readonly float[] s_stackedWidths = [420, 180];
 
     /// <summary>From the lower left corner, over the buttons along the foot of the HUD.</summary>
     private static readonly Vector2 s_besidePresenter = new(322, 104);
@@ -14,6 +20,15 @@ internal sealed class SpeechBubble
     private readonly Image _face;
     private readonly UiObject _tail;
     private readonly UI_DoOnClickedAnywhere _hurry = new();
+    private readonly ListLayout _plate;
+    private readonly List<float> _bottoms = [];
+    private readonly List<float> _lefts = [];
+    private readonly List<Rect> _lastClutter = [];
+    private Sprite? _lastFace;
+    private Rect _lastSpotlit;
+    private bool _lastMayStandBeside;
+    private string? _lastWords;
+    private bool _isBeside;
 
     public SpeechBubble()
     {
@@ -43,6 +58,7 @@ internal sealed class SpeechBubble
             .Wide(Width)
             .Pinned(Anchors.Bottom)
             .Hidden();
+        _plate = Box.Require<ListLayout>();
     }
 
     public UiObject Box { get; }
@@ -67,21 +83,129 @@ internal sealed class SpeechBubble
     }
 
     /// <param name="face">A small likeness of the presenter, for when there is no room for the man himself.</param>
-    public void ShowSpeaker(Sprite? face)
+    private void ShowSpeaker(Sprite? face)
     {
         _face.Sprite = face;
         _face.Owner.SetActive(face is not null);
         _tail.SetActive(face is null);
     }
 
-    /// <summary>Keeps off an area of its parent. Answers whether it had to go to the top for that.</summary>
-    public bool PlaceClearOf(Rect area, bool isOnMap)
+    /// <summary>
+    /// Takes a spot that covers nothing busy: beside the presenter if he may stand out, else across the middle, else
+    /// in a narrower shape wherever one fits. Answers whether it stands beside him.
+    /// </summary>
+    public bool PlaceClearOf(Clutter clutter, Rect spotlit, bool mayStandBeside, Sprite face)
+    {
+        // The search is dear, and most frames look like the last.
+        if (_lastFace == face && _lastSpotlit == spotlit && _lastMayStandBeside == mayStandBeside
+            && _lastWords == Words.textMesh.Text && clutter.Areas.SequenceEqual(_lastClutter))
+        {
+            return _isBeside;
+        }
+
+        (_lastFace, _lastSpotlit, _lastMayStandBeside, _lastWords) = (face, spotlit, mayStandBeside, Words.textMesh.Text);
+        _lastClutter.Clear();
+        _lastClutter.AddRange(clutter.Areas);
+        _isBeside = Place(clutter, spotlit, mayStandBeside, face);
+        return _isBeside;
+    }
+
+    private bool Place(Clutter clutter, Rect spotlit, bool mayStandBeside, Sprite face)
     {
         var room = ((UiObject)Box.Parent!).Rect;
-        var (left, bottom) = isOnMap ? (room.X + s_besidePresenter.X, s_besidePresenter.Y) : (-Width / 2, Margin);
-        var isAtTop = area.Overlaps(new Rect(left, room.Y + bottom, Width, Box.Size.Y));
-        Box.AnchorMin = Box.AnchorMax = Box.Pivot = isAtTop ? Anchors.Top : Anchors.Bottom;
-        Box.AnchoredPosition = isAtTop ? new Vector2(0, -Margin) : new Vector2(left + (Width / 2), bottom);
-        return isAtTop;
+        if (mayStandBeside)
+        {
+            ShowSpeaker(null);
+            if (TryPlace(room.X + s_besidePresenter.X, Width, s_besidePresenter.Y, BesidePresenterTop))
+            {
+                return true;
+            }
+        }
+
+        ShowSpeaker(face);
+        if (TryPlace(-Width / 2, Width, Margin, room.Height))
+        {
+            return false;
+        }
+
+        // Stacked, it has no room for his likeness.
+        ShowSpeaker(null);
+        _tail.SetActive(false);
+        foreach (var width in s_stackedWidths)
+        {
+            if (TryEverywhere(width))
+            {
+                return false;
+            }
+        }
+
+        // With no room anywhere, the foot of the screen hides the least.
+        ShowSpeaker(face);
+        Shape(Width);
+        Put(-Width / 2, Margin);
+        return false;
+
+        bool TryEverywhere(float width)
+        {
+            _lefts.Clear();
+            _lefts.Add(room.X + Margin);
+            _lefts.Add(room.MaxX - Margin - width);
+            foreach (var busy in clutter.Areas)
+            {
+                _lefts.Add(busy.MaxX + Margin);
+                _lefts.Add(busy.X - Margin - width);
+            }
+
+            foreach (var left in _lefts)
+            {
+                if (left >= room.X + Margin && left + width <= room.MaxX - Margin
+                    && TryPlace(left, width, Margin, room.Height))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        bool TryPlace(float left, float width, float lowest, float highest)
+        {
+            var height = Shape(width);
+            _bottoms.Clear();
+            _bottoms.Add(lowest);
+            _bottoms.Add(spotlit.MaxY - room.Y + Margin);
+            foreach (var busy in clutter.Areas)
+            {
+                _bottoms.Add(busy.MaxY - room.Y + Margin);
+            }
+
+            _bottoms.Sort();
+            foreach (var bottom in _bottoms)
+            {
+                var area = new Rect(left, room.Y + bottom, width, height);
+                if (bottom >= lowest && bottom + height <= highest - Margin && !area.Overlaps(spotlit)
+                    && clutter.IsClear(area))
+                {
+                    Put(left, bottom);
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    // Narrower, it stacks its parts.
+    private float Shape(float width)
+    {
+        _plate.IsRow = width >= Width;
+        Box.Wide(width);
+        return Box.Measure(width).Y;
+    }
+
+    private void Put(float left, float bottom)
+    {
+        Box.AnchorMin = Box.AnchorMax = Box.Pivot = Anchors.Bottom;
+        Box.AnchoredPosition = new Vector2(left + (Box.SizeDelta.X / 2), bottom);
     }
 }

@@ -7,8 +7,20 @@ internal sealed class Spotlight
 {
     private const float Clearance = 6;
     private const float ArrowSize = 68;
+    private const float Bob = 12;
+
+    /// <summary>The room that the arrow takes up as it bobs.</summary>
+    private static readonly Vector2 s_arrowRoom = new(ArrowSize + (2 * Bob));
 
     private static readonly Color s_shade = Theme.Dim.WithAlpha(0.42f);
+
+    // Where the arrow goes, with its turn, by preference. In a window there is text over and under most things.
+    private static readonly (Vector2 Side, float Rotation) s_right = (Vector2.UnitX, -90), s_left = (-Vector2.UnitX, 90);
+    private static readonly (Vector2 Side, float Rotation) s_below = (-Vector2.UnitY, 180), s_above = (Vector2.UnitY, 0);
+    private static readonly (Vector2 Side, float Rotation)[] s_onMapHigh = [s_below, s_above, s_right, s_left];
+    private static readonly (Vector2 Side, float Rotation)[] s_onMapLow = [s_above, s_below, s_right, s_left];
+    private static readonly (Vector2 Side, float Rotation)[] s_inWindowHigh = [s_right, s_left, s_below, s_above];
+    private static readonly (Vector2 Side, float Rotation)[] s_inWindowLow = [s_right, s_left, s_above, s_below];
 
     private readonly UiObject _ring = new UiObject("Ring").With(new Image(Art.Get("ui/ring")));
     private readonly UiObject _arrow = Arrow();
@@ -27,6 +39,9 @@ internal sealed class Spotlight
 
     public UiObject Box { get; }
 
+    /// <summary>The arrow's drawing.</summary>
+    public UiObject Pointer => (UiObject)_arrow.Children[0];
+
     /// <summary>What the ring and the arrow take up, in the units of the interface.</summary>
     public Rect Area { get; private set; }
 
@@ -44,7 +59,7 @@ internal sealed class Spotlight
         Box.SetActive(false);
     }
 
-    public void Show(UiObject target, Remark remark, bool isOnMap)
+    public void Show(UiObject target, Remark remark, bool isOnMap, Clutter clutter)
     {
         // Taken out of a row or column, a control would make its neighbours jump; for those the shade gets a hole.
         Lift(remark.Highlights && isOnMap && target.IgnoresLayout ? target : null, remark.Neighbour);
@@ -59,13 +74,40 @@ internal sealed class Spotlight
             _shade.InvalidateMesh();
         }
 
-        // In a window there is text over and under most things.
-        var (side, rotation) = !isOnMap && rect.MaxX + ArrowSize < Box.Rect.MaxX ? (Vector2.UnitX, -90)
-            : rect.Center.Y > 0 || target.GetInParents<UiCanvas>()!.IsInWorld ? (-Vector2.UnitY, 180)
-            : (Vector2.UnitY, 0);
+        var (side, rotation) = ArrowSide(rect, isOnMap, target.GetInParents<UiCanvas>()!.IsInWorld, clutter);
         _arrow.LocalRotation = rotation;
-        _arrow.AnchoredPosition = rect.Center + (side * (rect.Size + new Vector2(ArrowSize)) / 2);
+        _arrow.AnchoredPosition = ArrowCenter(rect, side);
         Area = rect.Union(Rect.Around(_arrow.AnchoredPosition, new Vector2(ArrowSize)));
+    }
+
+    private static Vector2 ArrowCenter(Rect ring, Vector2 side) =>
+        ring.Center + (side * (ring.Size + new Vector2(ArrowSize)) / 2);
+
+    // The first side on which the arrow lies on screen and on nothing but what it points at, or else the one on which
+    // it hides the least.
+    private (Vector2 Side, float Rotation) ArrowSide(Rect ring, bool isOnMap, bool isInWorld, Clutter clutter)
+    {
+        var isHigh = ring.Center.Y > 0 || isInWorld;
+        var sides = isOnMap ? isHigh ? s_onMapHigh : s_onMapLow : isHigh ? s_inWindowHigh : s_inWindowLow;
+        var room = isInWorld ? new Vector2(ArrowSize) : s_arrowRoom;
+        var best = sides[0];
+        var leastCovered = float.PositiveInfinity;
+        foreach (var candidate in sides)
+        {
+            var area = Rect.Around(ArrowCenter(ring, candidate.Side), room);
+            var covered = Box.Rect.Contains(area) ? clutter.Covered(area, ring) : float.PositiveInfinity;
+            if (covered < leastCovered)
+            {
+                (best, leastCovered) = (candidate, covered);
+            }
+
+            if (covered == 0)
+            {
+                break;
+            }
+        }
+
+        return best;
     }
 
     private void Lift(UiObject? target, string? neighbour = null)
@@ -97,6 +139,6 @@ internal sealed class Spotlight
     private sealed class Bobbing : Component
     {
         protected override void OnFrame() =>
-            Box.AnchoredPosition = new Vector2(0, 12 * MathF.Abs(MathF.Sin(4 * (float)Clock.RealTime)));
+            Box.AnchoredPosition = new Vector2(0, Bob * MathF.Abs(MathF.Sin(4 * (float)Clock.RealTime)));
     }
 }

@@ -8,7 +8,16 @@ public sealed class ListLayout(bool isRow) : UiLayout
 {
     private readonly List<Vector2> _sizes = [];
 
-    public bool IsRow { get; } = isRow;
+    /// <summary>Turning it lays the same children out the other way.</summary>
+    public bool IsRow
+    {
+        get;
+        set
+        {
+            field = value;
+            (Owner as UiObject)?.InvalidateLayout();
+        }
+    } = isRow;
 
     /// <summary>Along the list.</summary>
     public Align Justify { get; set; }

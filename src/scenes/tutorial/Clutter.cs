@@ -1,0 +1,126 @@
+namespace Flintmere.Scenes;
+
+/// <summary>The controls and texts that the player can see behind the guide, which he must leave uncovered.</summary>
+internal sealed class Clutter
+{
+    private readonly List<Rect> _areas = [];
+    private readonly List<Rect> _pixels = [];
+    private UiObject _guide = null!;
+    private SceneObject? _guideLayer;
+
+    /// <summary>In the units of the guide's layer, as they were last laid out.</summary>
+    public IReadOnlyList<Rect> Areas => _areas;
+
+    /// <inheritdoc cref="Areas"/>
+    public IReadOnlyList<Rect> Pixels => _pixels;
+
+    /// <summary>Everything drawn under the guide's layer.</summary>
+    public void Gather(UiObject guide)
+    {
+        _areas.Clear();
+        _pixels.Clear();
+        _guide = guide;
+        var canvas = guide.GetInParents<UiCanvas>()!.Owner;
+        _guideLayer ??= canvas.Children.First(layer => layer == guide || guide.IsUnder(layer));
+        foreach (var layer in canvas.Children)
+        {
+            if (layer == _guideLayer)
+            {
+                return;
+            }
+
+            Gather(layer, null);
+        }
+    }
+
+    public bool IsClear(Rect area) => Covered(area, default) == 0;
+
+    /// <summary>How much of what is busy the area hides, leaving out what lies within the spared area or holds it.</summary>
+    public float Covered(Rect area, Rect spared)
+    {
+        var covered = 0f;
+        foreach (var busy in _areas)
+        {
+            if (busy.Overlaps(area) && !spared.Contains(busy) && !(busy.Contains(spared) && !spared.IsEmpty))
+            {
+                var hidden = busy.Intersect(area);
+                covered += MathF.Max(hidden.Width * hidden.Height, float.Epsilon);
+            }
+        }
+
+        return covered;
+    }
+
+    // The order in which the two are drawn; neither holds the other.
+    private static bool IsDrawnAfter(SceneObject a, SceneObject b)
+    {
+        var (depthA, depthB) = (Depth(a), Depth(b));
+        for (; depthA > depthB; depthA--)
+        {
+            a = a.Parent!;
+        }
+
+        for (; depthB > depthA; depthB--)
+        {
+            b = b.Parent!;
+        }
+
+        while (a.Parent != b.Parent)
+        {
+            (a, b) = (a.Parent!, b.Parent!);
+        }
+
+        return a.SiblingIndex > b.SiblingIndex;
+    }
+
+    private static int Depth(SceneObject item)
+    {
+        var depth = 0;
+        for (var up = item.Parent; up is not null; up = up.Parent)
+        {
+            depth++;
+        }
+
+        return depth;
+    }
+
+    private void Gather(SceneObject item, Rect? clip)
+    {
+        if (!item.IsActiveSelf || item is not UiObject box || box.Get<UiGroup>() is { Opacity: <= 0 }
+            || box.Get<UiCanvas>() is { IsInWorld: true })
+        {
+            return;
+        }
+
+        var pixels = UiCanvas.ScreenRect(box);
+        var seen = clip is { } bounds ? pixels.Intersect(bounds) : pixels;
+        if ((box.Get<Label>() is { Text.Length: > 0 } || box.Get<Control>() is not null) && IsSeen(box, seen))
+        {
+            _areas.Add(Rect.Between(_guide.ToLocal(seen.Min), _guide.ToLocal(seen.Max)));
+            _pixels.Add(seen);
+        }
+
+        // A list scrolls its rows out of sight.
+        var inner = box.Get<ClipMask>() is null ? clip : seen;
+        foreach (var child in item.Children)
+        {
+            Gather(child, inner);
+        }
+    }
+
+    // The catcher of clicks beside a window spans the screen, and nobody reads it. What lies under a window, or under
+    // the chooser over the tech tree, is not seen either; a dimmer dims it but leaves it to be read.
+    private bool IsSeen(UiObject box, Rect seen)
+    {
+        if (seen.IsEmpty || seen.Inflate(1).Contains(Display.Bounds))
+        {
+            return false;
+        }
+
+        var cover = UiCanvas.HitTest(seen.Center);
+        return cover is null || cover == box || cover.IsUnder(box) || box.IsUnder(cover)
+            || UiCanvas.ScreenRect(cover).Inflate(1).Contains(Display.Bounds)
+            || !IsDrawnAfter(cover, box) || cover == _guideLayer || cover.IsUnder(_guideLayer!)
+            || IsDrawnAfter(cover, _guideLayer!);
+    }
+}

@@ -14,8 +14,11 @@ public sealed class ListLayout(bool isRow) : UiLayout
         get;
         set
         {
-            field = value;
-            (Owner as UiObject)?.InvalidateLayout();
+            if (field != value)
+            {
+                field = value;
+                (Owner as UiObject)?.InvalidateLayout();
+            }
         }
     } = isRow;
 

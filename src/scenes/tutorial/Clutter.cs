@@ -26,29 +26,27 @@ internal sealed class Clutter
         {
             if (layer == _guideLayer)
             {
-                return;
+                break;
             }
 
             Gather(layer, null);
         }
+
+        GatherCarried();
     }
 
-    public bool IsClear(Rect area) => Covered(area, default) == 0;
-
-    /// <summary>How much of what is busy the area hides, leaving out what lies within the spared area or holds it.</summary>
-    public float Covered(Rect area, Rect spared)
+    /// <summary>Whether the area hides nothing busy, leaving out what lies within the spared area or holds it.</summary>
+    public bool IsClear(Rect area, Rect spared = default)
     {
-        var covered = 0f;
         foreach (var busy in _areas)
         {
             if (busy.Overlaps(area) && !spared.Contains(busy) && !(busy.Contains(spared) && !spared.IsEmpty))
             {
-                var hidden = busy.Intersect(area);
-                covered += MathF.Max(hidden.Width * hidden.Height, float.Epsilon);
+                return false;
             }
         }
 
-        return covered;
+        return true;
     }
 
     // The order in which the two are drawn; neither holds the other.
@@ -96,8 +94,7 @@ internal sealed class Clutter
         var seen = clip is { } bounds ? pixels.Intersect(bounds) : pixels;
         if ((box.Get<Label>() is { Text.Length: > 0 } || box.Get<Control>() is not null) && IsSeen(box, seen))
         {
-            _areas.Add(Rect.Between(_guide.ToLocal(seen.Min), _guide.ToLocal(seen.Max)));
-            _pixels.Add(seen);
+            Add(seen);
         }
 
         // A list scrolls its rows out of sight.
@@ -106,6 +103,32 @@ internal sealed class Clutter
         {
             Gather(child, inner);
         }
+    }
+
+    // A building in hand is grabbed anywhere on its picture, and its tick and cross stand beneath it.
+    private void GatherCarried()
+    {
+        var carried = M_GameHelper.SGetGroup(M_GameHelper.Group.TEMP);
+        if (carried.GetInChildren<SpriteRenderer>() is not { Sprite: { } sprite } picture || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var toScreen = Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * picture.Owner.WorldMatrix
+            * camera.WorldToScreenMatrix;
+        var pixels = sprite.PaintedArea.Transform(toScreen);
+        if (carried.GetInChildren<UI_BuildPanel>() is { } panel)
+        {
+            pixels = pixels.Union(UiCanvas.ScreenRect((UiObject)panel.Owner));
+        }
+
+        Add(pixels);
+    }
+
+    private void Add(Rect pixels)
+    {
+        _areas.Add(Rect.Between(_guide.ToLocal(pixels.Min), _guide.ToLocal(pixels.Max)));
+        _pixels.Add(pixels);
     }
 
     // The catcher of clicks beside a window spans the screen, and nobody reads it. What lies under a window, or under

@@ -5,6 +5,9 @@ public sealed class Guide : Component
 {
     private const int LeanStock = 100;
 
+    /// <summary>Seconds between his looks at what lies behind him; a notice or a window may have come or gone.</summary>
+    private const float LookEvery = 0.25f;
+
     /// <summary>Where the presenter stands, from the lower left corner.</summary>
     private static readonly Vector2 s_presenterRoom = new(280, 340);
 
@@ -20,6 +23,8 @@ public sealed class Guide : Component
     private bool _isPresenterOut;
     private bool _isHoldingCalendar;
     private bool _hasWorkBegun;
+    private (Remark?, UiObject?, string?) _lookedAt;
+    private float _nextLook;
 
     /// <summary>What is being said, if anything.</summary>
     public Remark? Current { get; private set; }
@@ -40,9 +45,9 @@ public sealed class Guide : Component
             yield return UiCanvas.ScreenRect(Bubble.Box);
         }
 
-        if (_spotlight.Box.IsActive)
+        if (_spotlight.Box.IsActive && _spotlight.Pointer is { } pointer)
         {
-            yield return UiCanvas.ScreenRect(_spotlight.Pointer);
+            yield return UiCanvas.ScreenRect(pointer);
         }
     }
 
@@ -148,17 +153,28 @@ public sealed class Guide : Component
             target?.GetInParents<ScrollView>()?.Reveal(target);
         }
 
-        _clutter.Gather(Box);
+        // Looking around is dear, so he does it when the scene changes and a few times a second.
+        var scene = (remark, target, Village.OpenScreen);
+        var looks = scene != _lookedAt || Clock.RealTime >= _nextLook;
+        if (looks)
+        {
+            (_lookedAt, _nextLook) = (scene, Clock.RealTime + LookEvery);
+            _clutter.Gather(Box);
+        }
+
         if (target is null)
         {
             _spotlight.Hide();
         }
         else
         {
-            _spotlight.Show(target, remark!, isOnMap, _clutter);
+            _spotlight.Show(target, remark!, isOnMap, looks ? _clutter : null);
         }
 
-        Speak(remark, isNew, isOnMap);
+        if (looks)
+        {
+            Speak(remark, isNew, isOnMap);
+        }
     }
 
     private void Speak(Remark? remark, bool isNew, bool isOnMap)

@@ -23,12 +23,6 @@ internal sealed class SpeechBubble
     private readonly ListLayout _plate;
     private readonly List<float> _bottoms = [];
     private readonly List<float> _lefts = [];
-    private readonly List<Rect> _lastClutter = [];
-    private Sprite? _lastFace;
-    private Rect _lastSpotlit;
-    private bool _lastMayStandBeside;
-    private string? _lastWords;
-    private bool _isBeside;
 
     public SpeechBubble()
     {
@@ -82,35 +76,11 @@ internal sealed class SpeechBubble
         Skip.Owner.SetActive(!remark.IsLast);
     }
 
-    /// <param name="face">A small likeness of the presenter, for when there is no room for the man himself.</param>
-    private void ShowSpeaker(Sprite? face)
-    {
-        _face.Sprite = face;
-        _face.Owner.SetActive(face is not null);
-        _tail.SetActive(face is null);
-    }
-
     /// <summary>
     /// Takes a spot that covers nothing busy: beside the presenter if he may stand out, else across the middle, else
     /// in a narrower shape wherever one fits. Answers whether it stands beside him.
     /// </summary>
     public bool PlaceClearOf(Clutter clutter, Rect spotlit, bool mayStandBeside, Sprite face)
-    {
-        // The search is dear, and most frames look like the last.
-        if (_lastFace == face && _lastSpotlit == spotlit && _lastMayStandBeside == mayStandBeside
-            && _lastWords == Words.textMesh.Text && clutter.Areas.SequenceEqual(_lastClutter))
-        {
-            return _isBeside;
-        }
-
-        (_lastFace, _lastSpotlit, _lastMayStandBeside, _lastWords) = (face, spotlit, mayStandBeside, Words.textMesh.Text);
-        _lastClutter.Clear();
-        _lastClutter.AddRange(clutter.Areas);
-        _isBeside = Place(clutter, spotlit, mayStandBeside, face);
-        return _isBeside;
-    }
-
-    private bool Place(Clutter clutter, Rect spotlit, bool mayStandBeside, Sprite face)
     {
         var room = ((UiObject)Box.Parent!).Rect;
         if (mayStandBeside)
@@ -193,6 +163,14 @@ internal sealed class SpeechBubble
 
             return false;
         }
+    }
+
+    /// <param name="face">A small likeness of the presenter, for when there is no room for the man himself.</param>
+    private void ShowSpeaker(Sprite? face)
+    {
+        _face.Sprite = face;
+        _face.Owner.SetActive(face is not null);
+        _tail.SetActive(face is null);
     }
 
     // Narrower, it stacks its parts.

@@ -9,9 +9,6 @@ internal sealed class Spotlight
     private const float ArrowSize = 68;
     private const float Bob = 12;
 
-    /// <summary>The room that the arrow takes up as it bobs.</summary>
-    private static readonly Vector2 s_arrowRoom = new(ArrowSize + (2 * Bob));
-
     private static readonly Color s_shade = Theme.Dim.WithAlpha(0.42f);
 
     // Where the arrow goes, with its turn, by preference. In a window there is text over and under most things.
@@ -22,12 +19,17 @@ internal sealed class Spotlight
     private static readonly (Vector2 Side, float Rotation)[] s_inWindowHigh = [s_right, s_left, s_below, s_above];
     private static readonly (Vector2 Side, float Rotation)[] s_inWindowLow = [s_right, s_left, s_above, s_below];
 
+    /// <summary>Along a long side, the arrow may leave the middle for a gap between its neighbours.</summary>
+    private static readonly float[] s_slides = [0, 0.5f, -0.5f, 1, -1];
+
     private readonly UiObject _ring = new UiObject("Ring").With(new Image(Art.Get("ui/ring")));
     private readonly UiObject _arrow = Arrow();
     private readonly UI_MeshMask _shade = new() { Color = s_shade };
     private readonly UI_EnableMaskOnTrigger _liftPair = new();
     private readonly UI_DisableMaskOnTrigger _putBack = new();
     private UiObject? _lifted;
+    private Vector2 _side;
+    private float _slide;
 
     public Spotlight()
     {
@@ -39,8 +41,8 @@ internal sealed class Spotlight
 
     public UiObject Box { get; }
 
-    /// <summary>The arrow's drawing.</summary>
-    public UiObject Pointer => (UiObject)_arrow.Children[0];
+    /// <summary>The arrow's drawing, when there is room for it.</summary>
+    public UiObject? Pointer => _arrow.IsActiveSelf ? (UiObject)_arrow.Children[0] : null;
 
     /// <summary>What the ring and the arrow take up, in the units of the interface.</summary>
     public Rect Area { get; private set; }
@@ -59,7 +61,8 @@ internal sealed class Spotlight
         Box.SetActive(false);
     }
 
-    public void Show(UiObject target, Remark remark, bool isOnMap, Clutter clutter)
+    /// <param name="clutter">What the arrow must keep off, when it is to look for its place anew.</param>
+    public void Show(UiObject target, Remark remark, bool isOnMap, Clutter? clutter)
     {
         // Taken out of a row or column, a control would make its neighbours jump; for those the shade gets a hole.
         Lift(remark.Highlights && isOnMap && target.IgnoresLayout ? target : null, remark.Neighbour);
@@ -74,40 +77,47 @@ internal sealed class Spotlight
             _shade.InvalidateMesh();
         }
 
-        var (side, rotation) = ArrowSide(rect, isOnMap, target.GetInParents<UiCanvas>()!.IsInWorld, clutter);
-        _arrow.LocalRotation = rotation;
-        _arrow.AnchoredPosition = ArrowCenter(rect, side);
-        Area = rect.Union(Rect.Around(_arrow.AnchoredPosition, new Vector2(ArrowSize)));
+        if (clutter is not null)
+        {
+            Aim(rect, isOnMap, target.GetInParents<UiCanvas>()!.IsInWorld, clutter);
+        }
+
+        _arrow.AnchoredPosition = ArrowCenter(rect, _side, _slide);
+        Area = _arrow.IsActiveSelf ? rect.Union(ArrowRoom(_arrow.AnchoredPosition, _side)) : rect;
     }
 
-    private static Vector2 ArrowCenter(Rect ring, Vector2 side) =>
-        ring.Center + (side * (ring.Size + new Vector2(ArrowSize)) / 2);
+    private static Vector2 ArrowCenter(Rect ring, Vector2 side, float slide)
+    {
+        var along = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
+        var reach = MathF.Max(0, Vector2.Dot(ring.Size, along) - ArrowSize) / 2;
+        return ring.Center + (side * (ring.Size + new Vector2(ArrowSize)) / 2) + (along * reach * slide);
+    }
 
-    // The first side on which the arrow lies on screen and on nothing but what it points at, or else the one on which
-    // it hides the least.
-    private (Vector2 Side, float Rotation) ArrowSide(Rect ring, bool isOnMap, bool isInWorld, Clutter clutter)
+    // It bobs away from what it points at.
+    private static Rect ArrowRoom(Vector2 center, Vector2 side) =>
+        Rect.Around(center + (side * Bob / 2), new Vector2(ArrowSize) + (Vector2.Abs(side) * Bob));
+
+    // The first place on screen where the arrow lies on nothing but what it points at. With none, the ring alone
+    // shows the way.
+    private void Aim(Rect ring, bool isOnMap, bool isInWorld, Clutter clutter)
     {
         var isHigh = ring.Center.Y > 0 || isInWorld;
         var sides = isOnMap ? isHigh ? s_onMapHigh : s_onMapLow : isHigh ? s_inWindowHigh : s_inWindowLow;
-        var room = isInWorld ? new Vector2(ArrowSize) : s_arrowRoom;
-        var best = sides[0];
-        var leastCovered = float.PositiveInfinity;
-        foreach (var candidate in sides)
+        foreach (var (side, rotation) in sides)
         {
-            var area = Rect.Around(ArrowCenter(ring, candidate.Side), room);
-            var covered = Box.Rect.Contains(area) ? clutter.Covered(area, ring) : float.PositiveInfinity;
-            if (covered < leastCovered)
+            foreach (var slide in s_slides)
             {
-                (best, leastCovered) = (candidate, covered);
-            }
-
-            if (covered == 0)
-            {
-                break;
+                var room = ArrowRoom(ArrowCenter(ring, side, slide), side);
+                if (Box.Rect.Contains(room) && clutter.IsClear(room, ring))
+                {
+                    (_side, _slide, _arrow.LocalRotation) = (side, slide, rotation);
+                    _arrow.SetActive(true);
+                    return;
+                }
             }
         }
 
-        return best;
+        _arrow.SetActive(false);
     }
 
     private void Lift(UiObject? target, string? neighbour = null)

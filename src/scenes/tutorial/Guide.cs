@@ -23,7 +23,7 @@ public sealed class Guide : Component
     private bool _isPresenterOut;
     private bool _isHoldingCalendar;
     private bool _hasWorkBegun;
-    private (Remark?, UiObject?, string?) _lookedAt;
+    private (Remark?, UiObject?, string?, Rect) _lookedAt;
     private float _nextLook;
 
     /// <summary>What is being said, if anything.</summary>
@@ -153,8 +153,9 @@ public sealed class Guide : Component
             target?.GetInParents<ScrollView>()?.Reveal(target);
         }
 
-        // Looking around is dear, so he does it when the scene changes and a few times a second.
-        var scene = (remark, target, Village.OpenScreen);
+        // Looking around is dear, so he does it when the scene changes, while what he points at moves, and a few
+        // times a second.
+        var scene = (remark, target, Village.OpenScreen, target is null ? default : UiCanvas.ScreenRect(target));
         var looks = scene != _lookedAt || Clock.RealTime >= _nextLook;
         if (looks)
         {

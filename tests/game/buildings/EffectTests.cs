@@ -111,11 +111,7 @@ public sealed class EffectTests
     public void AFeastEndedByADismissalIsNotWatchedAfterALoad()
     {
         using var game = Sandbox.Open();
-        var drums = game.Build("Drum Circle");
-        game.Employ(drums);
-        game.BuyEffect(drums);
-        game.Dismiss(drums);
-        game.Run(1);
+        EndFeastByDismissal(game);
 
         game.SaveAndRestart();
 
@@ -127,13 +123,8 @@ public sealed class EffectTests
     public void AFeastEndedByADismissalStaysStillAfterALoadWithANewWorker()
     {
         using var game = Sandbox.Open();
-        var drums = game.Build("Drum Circle");
-        game.Employ(drums);
-        game.BuyEffect(drums);
+        var drums = EndFeastByDismissal(game);
         var animator = ((BuildingBase)drums).animator!;
-        Assert.True(animator.Enabled);
-        game.Dismiss(drums);
-        game.Run(1);
         Assert.False(animator.Enabled);
         game.Employ(drums);
         game.Run(1);
@@ -177,5 +168,16 @@ public sealed class EffectTests
         Assert.Equal(0, M_BuildingManager.SGetPeriodicStatsReport(false).GetFoodSpent());
         Assert.Empty(
             ((M_EffectMoodBonusScanner.SAV_EffectMoodScanner)M_EffectMoodBonusScanner.GetInstance().GetSav()).effects);
+    }
+
+    private static IBuilding EndFeastByDismissal(GameDriver game)
+    {
+        var drums = game.Build("Drum Circle");
+        game.Employ(drums);
+        game.BuyEffect(drums);
+        Assert.True(((BuildingBase)drums).animator!.Enabled);
+        game.Dismiss(drums);
+        game.Run(1);
+        return drums;
     }
 }

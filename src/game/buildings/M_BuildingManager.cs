@@ -197,8 +197,14 @@ public sealed partial class M_BuildingManager : Manager<M_BuildingManager>, UT_I
     }
 
     // A building may be registered before its start gives it an id, so the index is filled as buildings are sought.
+    // Until then its id is empty, which names no building.
     private IBuilding? Find(Guid id)
     {
+        if (id == Guid.Empty)
+        {
+            return null;
+        }
+
         if (m_buildingsById.TryGetValue(id, out var known) && known.GetId() == id)
         {
             return known;

@@ -22,6 +22,7 @@ public sealed class RegistryTests
             M_BuildingManager.GetInstance().ScanBuildings();
         }
 
+        Assert.Null(M_BuildingManager.SGetBuilding(Guid.Empty));
         game.Step(2);
 
         Assert.All(tents, tent => Assert.Same(tent, M_BuildingManager.SGetBuilding(tent.GetId())));

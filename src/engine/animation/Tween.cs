@@ -11,26 +11,32 @@ public sealed class Tween
     private readonly SceneObject _owner;
     private readonly float _duration;
     private readonly Action<float> _step;
+
+    // What the step was made from, and so where a failing step was written.
+    private readonly Delegate _source;
     private Action? _onComplete;
     private Ease _ease;
     private bool _unscaled;
     private float _elapsed;
 
-    private Tween(SceneObject owner, float duration, Action<float> step)
+    private Tween(SceneObject owner, float duration, Action<float> step, Delegate source)
     {
         _owner = owner;
         _duration = duration;
         _step = step;
+        _source = source;
         s_running.Add(this);
     }
 
     public bool IsDone { get; private set; }
 
+    private float Progress => _elapsed >= _duration ? 1 : _ease.At(_elapsed / _duration);
+
     public static Tween Value(SceneObject owner, float from, float to, float duration, Action<float> step) =>
-        new(owner, duration, t => step(float.Lerp(from, to, t)));
+        new(owner, duration, t => step(float.Lerp(from, to, t)), step);
 
     public static Tween Value(SceneObject owner, Color from, Color to, float duration, Action<Color> step) =>
-        new(owner, duration, t => step(Color.Lerp(from, to, t)));
+        new(owner, duration, t => step(Color.Lerp(from, to, t)), step);
 
     /// <summary>Tweens a property from whatever it holds when the delay is over.</summary>
     public static Tween To(SceneObject owner, Func<float> get, Action<float> set, float to, float duration) =>
@@ -96,8 +102,7 @@ public sealed class Tween
         var count = s_running.Count;
         for (var i = 0; i < count; i++)
         {
-            if (s_running[i] is { } tween
-                && (tween._owner.IsDestroyed || !EngineLog.Guard(static running => running.Advance(), tween)))
+            if (s_running[i] is { } tween && (tween._owner.IsDestroyed || !tween.Advance()))
             {
                 tween.Cancel();
             }
@@ -109,23 +114,34 @@ public sealed class Tween
         where T : struct
     {
         T? from = null;
-        return new Tween(owner, duration, t => set(blend(from ??= get(), to, t)));
+        return new Tween(owner, duration, t => set(blend(from ??= get(), to, t)), set);
     }
 
-    private void Advance()
+    private static (string Source, string Method) Origin(Tween tween) => EngineLog.Origin(tween._source);
+
+    /// <summary>Answers false when the step failed.</summary>
+    private bool Advance()
     {
         _elapsed += Clock.DeltaFor(_unscaled);
         if (_elapsed < 0)
         {
-            return;
+            return true;
         }
 
-        var finished = _elapsed >= _duration;
-        _step(finished ? 1 : _ease.At(_elapsed / _duration));
-        if (finished && !IsDone)
+        if (!EngineLog.Guard(static tween => tween._step(tween.Progress), this, static (tween, _) => Origin(tween), 0))
+        {
+            return false;
+        }
+
+        if (_elapsed >= _duration && !IsDone)
         {
             Cancel();
-            _onComplete?.Invoke();
+            foreach (var onComplete in Delegate.EnumerateInvocationList(_onComplete))
+            {
+                EngineLog.GuardListener(onComplete);
+            }
         }
+
+        return true;
     }
 }

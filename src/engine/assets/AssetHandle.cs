@@ -59,14 +59,11 @@ public sealed class AssetHandle<T> : AssetHandle
 
     private protected override object Load() => _load();
 
-    private static (string Source, string Method) OriginOf(Delegate handler) =>
-        EngineLog.Origin(handler.Method.DeclaringType ?? typeof(AssetHandle), handler.Method.Name);
-
     private protected override void Notify()
     {
         while (_handlers.TryDequeue(out var handler))
         {
-            EngineLog.Guard(handler, this, static (_, handler) => OriginOf(handler), handler);
+            EngineLog.GuardListener(handler, this);
         }
     }
 }

@@ -78,6 +78,37 @@ public static class EngineLog
     }
 
     /// <summary>
+    /// Runs a callback of a handler that the engine was given; an exception is logged under the handler's class and
+    /// the callback's name, and answered as false.
+    /// </summary>
+    internal static bool GuardCallback<THandler, TValue>(
+        THandler handler,
+        TValue value,
+        Action<THandler, TValue> callback,
+        string name)
+        where THandler : notnull =>
+        Guard(
+            static call => call.callback(call.handler, call.value),
+            (handler, value, callback),
+            static (call, name) => (call.handler.GetType().Name, name),
+            name);
+
+    /// <summary>Runs a listener; an exception is logged as the listener's own, and answered as false.</summary>
+    internal static bool GuardListener(Action listener) =>
+        Guard(static listener => listener(), listener, static (listener, _) => Origin(listener), 0);
+
+    /// <inheritdoc cref="GuardListener(Action)"/>
+    internal static bool GuardListener<T>(Action<T> listener, T value) =>
+        Guard(listener, value, static (_, listener) => Origin(listener), listener);
+
+    /// <summary>The class of the object that a delegate calls; for a static method or a lambda, its declarer.</summary>
+    internal static (string Source, string Method) Origin(Delegate handler) => Origin(
+        handler.Method.IsStatic || handler.Target is null
+            ? handler.Method.DeclaringType ?? typeof(EngineLog)
+            : handler.Target.GetType(),
+        handler.Method.Name);
+
+    /// <summary>
     /// The class and method in which code was written, seen through the types that the compiler makes for routines
     /// and lambdas.
     /// </summary>

@@ -80,13 +80,15 @@ public static class Input
                 Wheel += s_mouse.Scroll(entry.Value) ? Vector2.Zero : entry.Value;
                 break;
             case InputQueue.Kind.KeyDown when Focus is not null:
-                Focus.OnKey((Key)entry.Code);
+                EngineLog.GuardCallback(
+                    Focus, (Key)entry.Code, static (focus, key) => focus.OnKey(key), nameof(IKeyboardTarget.OnKey));
                 break;
             case InputQueue.Kind.KeyDown or InputQueue.Kind.KeyUp:
                 s_keys.Set(entry.Code, entry.Kind == InputQueue.Kind.KeyDown);
                 break;
-            case InputQueue.Kind.Text:
-                Focus?.OnText(entry.Text);
+            case InputQueue.Kind.Text when Focus is not null:
+                EngineLog.GuardCallback(
+                    Focus, entry.Text, static (focus, text) => focus.OnText(text), nameof(IKeyboardTarget.OnText));
                 break;
             case InputQueue.Kind.Touch:
                 ApplyTouch(new Touch(entry.Finger, entry.Value, (TouchPhase)entry.Code));

@@ -4,6 +4,7 @@ namespace Flintmere.Engine;
 internal sealed class Pointer(bool isMouse)
 {
     private const float DragThreshold = 8;
+    private const string Hover = nameof(IHoverHandler.OnHover);
 
     private SceneObject? _hit;
     private SceneObject? _pressed;
@@ -29,12 +30,14 @@ internal sealed class Pointer(bool isMouse)
             _isDragging = true;
             delta = position - _pressPosition;
             var start = new PointerEvent(_pressPosition, _pressPosition, Vector2.Zero, _hit);
-            Send<IDragHandler, PointerEvent>(_draggable, start, static (handler, e) => handler.OnBeginDrag(e));
+            Send<IDragHandler, PointerEvent>(
+                _draggable, start, static (handler, e) => handler.OnBeginDrag(e), nameof(IDragHandler.OnBeginDrag));
         }
 
         if (_isDragging)
         {
-            Send<IDragHandler, PointerEvent>(_draggable, Event(delta), static (handler, e) => handler.OnDrag(e));
+            Send<IDragHandler, PointerEvent>(
+                _draggable, Event(delta), static (handler, e) => handler.OnDrag(e), nameof(IDragHandler.OnDrag));
         }
     }
 
@@ -47,7 +50,8 @@ internal sealed class Pointer(bool isMouse)
         _clickable = Nearest<IClickHandler>(_hit);
         _draggable = Nearest<IDragHandler>(_hit);
         Input.Focus = null;
-        Send<IPressHandler, PointerEvent>(_pressed, Event(), static (handler, e) => handler.OnPointerDown(e));
+        Send<IPressHandler, PointerEvent>(
+            _pressed, Event(), static (handler, e) => handler.OnPointerDown(e), nameof(IPressHandler.OnPointerDown));
     }
 
     public void Release(bool mayClick = true)
@@ -56,19 +60,23 @@ internal sealed class Pointer(bool isMouse)
         (_pressed, _clickable, _draggable, _isDragging) = (null, null, null, false);
         var isClick = mayClick && dragged is null && clickable is not null
             && clickable == Nearest<IClickHandler>(Input.HitTest(Position));
-        Send<IPressHandler, PointerEvent>(pressed, Event(), static (handler, e) => handler.OnPointerUp(e));
-        Send<IDragHandler, PointerEvent>(dragged, Event(), static (handler, e) => handler.OnEndDrag(e));
+        Send<IPressHandler, PointerEvent>(
+            pressed, Event(), static (handler, e) => handler.OnPointerUp(e), nameof(IPressHandler.OnPointerUp));
+        Send<IDragHandler, PointerEvent>(
+            dragged, Event(), static (handler, e) => handler.OnEndDrag(e), nameof(IDragHandler.OnEndDrag));
         Send<IClickHandler, PointerEvent>(
             isClick ? clickable : null,
             Event(),
-            static (handler, e) => handler.OnClick(e));
+            static (handler, e) => handler.OnClick(e),
+            nameof(IClickHandler.OnClick));
     }
 
     /// <summary>Answers whether the UI took the turn of the wheel.</summary>
     public bool Scroll(Vector2 notches)
     {
         var target = Nearest<IScrollHandler>(UiCanvas.HitTest(Position));
-        Send<IScrollHandler, Vector2>(target, notches, static (handler, turn) => handler.OnScroll(turn));
+        Send<IScrollHandler, Vector2>(
+            target, notches, static (handler, turn) => handler.OnScroll(turn), nameof(IScrollHandler.OnScroll));
         return target is not null;
     }
 
@@ -77,9 +85,9 @@ internal sealed class Pointer(bool isMouse)
         var over = isMouse && !_isDragging ? Nearest<IHoverHandler>(UiCanvas.HitTest(Position)) : null;
         if (over != _hovered)
         {
-            Send<IHoverHandler, bool>(_hovered, false, static (handler, isOver) => handler.OnHover(isOver));
+            Send<IHoverHandler, bool>(_hovered, false, static (handler, isOver) => handler.OnHover(isOver), Hover);
             _hovered = over;
-            Send<IHoverHandler, bool>(over, true, static (handler, isOver) => handler.OnHover(isOver));
+            Send<IHoverHandler, bool>(over, true, static (handler, isOver) => handler.OnHover(isOver), Hover);
         }
     }
 
@@ -99,13 +107,16 @@ internal sealed class Pointer(bool isMouse)
         return null;
     }
 
-    private static void Send<THandler, TValue>(SceneObject? target, TValue value, Action<THandler, TValue> send)
+    /// <summary>Each handler is a callback of its own, and one that fails is logged under its class.</summary>
+    private static void Send<THandler, TValue>(
+        SceneObject? target, TValue value, Action<THandler, TValue> send, string callback)
+        where THandler : notnull
     {
         foreach (var component in target?.Components ?? [])
         {
             if (component is THandler handler && component.IsRunning)
             {
-                send(handler, value);
+                EngineLog.GuardCallback(handler, value, send, callback);
             }
         }
     }

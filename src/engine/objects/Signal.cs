@@ -48,6 +48,15 @@ public sealed class Signal : SignalBase<Action>
             listener();
         }
     }
+
+    /// <summary>Raises it for a control: each listener is a callback of its own, and fails alone.</summary>
+    internal void RaiseGuarded()
+    {
+        foreach (var listener in Listeners)
+        {
+            EngineLog.GuardListener(listener);
+        }
+    }
 }
 
 public sealed class Signal<T> : SignalBase<Action<T>>
@@ -57,6 +66,15 @@ public sealed class Signal<T> : SignalBase<Action<T>>
         foreach (var listener in Listeners)
         {
             listener(value);
+        }
+    }
+
+    /// <inheritdoc cref="Signal.RaiseGuarded"/>
+    internal void RaiseGuarded(T value)
+    {
+        foreach (var listener in Listeners)
+        {
+            EngineLog.GuardListener(listener, value);
         }
     }
 }

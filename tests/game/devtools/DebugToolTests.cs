@@ -10,11 +10,21 @@ public sealed class DebugToolTests
         using var game = Play.NewGame();
         var failing = new SceneObject("Failing").With(new FailingStart(), new FailingFrame(), new FailingRoutine());
         SceneDirector.Add(failing);
+        var button = new UiObject("Refusing") { SizeDelta = new Vector2(100) }
+            .With(new Fill { BlocksPointer = true }, new Button(), new FailingClick());
+        M_GameHelper.SAddToGroup(button, M_GameHelper.Group.UI);
 
-        var faults = game.ExpectFaults(() => game.Step(3));
+        var faults = game.ExpectFaults(() =>
+        {
+            game.Step(3);
+            game.Click(button);
+        });
 
         Assert.Equal(
-            ["[FailingFrame][OnFrame()]", "[FailingRoutine][Fail()]", "[FailingStart][OnStart()]"],
+            [
+                "[FailingClick][Refuse()]", "[FailingFrame][OnFrame()]", "[FailingRoutine][Fail()]",
+                "[FailingStart][OnStart()]",
+            ],
             M_LogManager.SGetLogBuffer()
                 .Where(line => line.StartsWith("[Exception]", StringComparison.Ordinal))
                 .Select(line => string.Concat(line.Split(']', 5)[2..4].Select(part => part + "]")))
@@ -43,6 +53,13 @@ public sealed class DebugToolTests
     private sealed class FailingStart : Component
     {
         protected override void OnStart() => throw new InvalidOperationException("No start.");
+    }
+
+    private sealed class FailingClick : Component
+    {
+        protected override void OnStart() => Require<Button>().Clicked.Add(Refuse);
+
+        private void Refuse() => throw new InvalidOperationException("No click.");
     }
 
     private sealed class FailingFrame : Component

@@ -11,7 +11,7 @@ public sealed class Button : Control, IClickHandler
     {
         if (IsUsable)
         {
-            Clicked.Raise();
+            Clicked.RaiseGuarded();
         }
     }
 }

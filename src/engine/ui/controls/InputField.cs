@@ -52,10 +52,10 @@ public sealed class InputField(Label label, UiObject caret) : Control, IKeyboard
                 Caret = key == Key.Home ? 0 : Text.Length;
                 break;
             case Key.Enter:
-                Submitted.Raise(Text);
+                Submitted.RaiseGuarded(Text);
                 break;
             default:
-                KeyPressed.Raise(key);
+                KeyPressed.RaiseGuarded(key);
                 break;
         }
     }
@@ -79,7 +79,7 @@ public sealed class InputField(Label label, UiObject caret) : Control, IKeyboard
         Caret = caretAfter;
         if (hasChanged)
         {
-            Changed.Raise(text);
+            Changed.RaiseGuarded(text);
         }
     }
 }

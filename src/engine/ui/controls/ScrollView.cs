@@ -75,7 +75,7 @@ public sealed class ScrollView(UiObject content) : Component, IDragHandler, IScr
         if (_reported != NormalizedPosition)
         {
             _reported = NormalizedPosition;
-            Changed.Raise(_reported);
+            Changed.RaiseGuarded(_reported);
         }
     }
 }

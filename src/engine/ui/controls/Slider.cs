@@ -27,7 +27,7 @@ public sealed class Slider : Control, IDragHandler
             SetQuietly(value);
             if (_value != before)
             {
-                Changed.Raise(_value);
+                Changed.RaiseGuarded(_value);
             }
         }
     }

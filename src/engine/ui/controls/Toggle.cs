@@ -17,7 +17,7 @@ public sealed class Toggle : Control, IClickHandler
             {
                 field = value;
                 Mark?.SetActive(value);
-                Changed.Raise(value);
+                Changed.RaiseGuarded(value);
             }
         }
     }

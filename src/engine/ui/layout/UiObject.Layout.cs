@@ -7,6 +7,9 @@ public sealed partial class UiObject
     private Vector2 _laidOutSize;
     private (float Available, Vector2 Size)? _measured;
 
+    // Where a measurement that runs as a callback of its own leaves its answer.
+    private Vector2 _contentSize;
+
     /// <summary>The width that a layout gives it. Without one, its content decides.</summary>
     public float? FixedWidth
     {
@@ -53,8 +56,8 @@ public sealed partial class UiObject
         var width = FixedWidth ?? availableWidth;
         if (_measured is not { } known || known.Available != width)
         {
-            var content = FixedWidth is null || FixedHeight is null ? Get<IMeasurable>()?.Measure(width) : null;
-            known = (width, new Vector2(FixedWidth ?? content?.X ?? 0, FixedHeight ?? content?.Y ?? 0));
+            var content = FixedWidth is null || FixedHeight is null ? MeasureContent(width) : Vector2.Zero;
+            known = (width, new Vector2(FixedWidth ?? content.X, FixedHeight ?? content.Y));
             _measured = known;
         }
 
@@ -76,7 +79,11 @@ public sealed partial class UiObject
 
         _isLayoutStale = false;
         _laidOutSize = Size;
-        Get<UiLayout>()?.Arrange();
+        if (Get<UiLayout>() is { } layout)
+        {
+            EngineLog.GuardCallback(layout, 0, static (layout, _) => layout.Arrange(), nameof(UiLayout.Arrange));
+        }
+
         foreach (var child in Children)
         {
             if (child is UiObject { IsActiveSelf: true } box)
@@ -97,6 +104,22 @@ public sealed partial class UiObject
     }
 
     private protected override void OnContentChanged() => InvalidateLayout();
+
+    /// <summary>Content that fails to measure itself takes no room, until it changes.</summary>
+    private Vector2 MeasureContent(float width)
+    {
+        _contentSize = Vector2.Zero;
+        if (Get<IMeasurable>() is { } content)
+        {
+            EngineLog.GuardCallback(
+                content,
+                (box: this, width),
+                static (content, call) => call.box._contentSize = content.Measure(call.width),
+                nameof(IMeasurable.Measure));
+        }
+
+        return _contentSize;
+    }
 
     private void FitContent()
     {

@@ -69,7 +69,7 @@ public sealed class GameMenuTests
                 game.Press(Key.Escape);
                 break;
             case "Beside":
-                game.ClickAt(new Vector2(Display.Bounds.Min.X + 20, Display.Bounds.Center.Y));
+                game.ClickBeside();
                 break;
             default:
                 game.Click(answer);

@@ -5,6 +5,7 @@ internal static class GameMenuScreen
     public static UiObject Compose(
         M_GameHelper game,
         UI_ScreenQuestion quitQuestion,
+        UI_ScreenQuestion leaveQuestion,
         UI_ScreenQuestion overwriteQuestion)
     {
         var menu = new UI_ScreenGameMenu
@@ -27,7 +28,9 @@ internal static class GameMenuScreen
                 .With(new UI_SaveReplayButton()),
             Actions(
                 TextButton("hud.quit").Growing().OnClick(() => quitQuestion.Ask(() => Quit(game))),
-                TextButton("hud.leave").Growing().OnClick(() => game.LeaveTo(SceneNames.MainMenu)),
+                TextButton("hud.leave")
+                    .Growing()
+                    .OnClick(() => leaveQuestion.Ask(() => game.LeaveTo(SceneNames.MainMenu))),
                 TextButton("hud.continue", Tone.Main).Growing().With(new UI_ButtonBack())));
         return Screen("GameMenu", window).With(menu);
     }

@@ -35,10 +35,12 @@ public static class GameScene
     private static UiObject Interface(M_GameHelper game, SceneObject greeting, ListenersCollector listeners)
     {
         var quitQuestion = GameMenuQuestions.Quit();
+        var leaveQuestion = GameMenuQuestions.Leave();
         var overwriteQuestion = GameMenuQuestions.Overwrite();
         var gameMenu = GameMenuScreen.Compose(
             game,
             quitQuestion.Require<UI_ScreenQuestion>(),
+            leaveQuestion.Require<UI_ScreenQuestion>(),
             overwriteQuestion.Require<UI_ScreenQuestion>());
         var stats = StatsScreen.Compose();
         var guide = new Guide();
@@ -58,7 +60,7 @@ public static class GameScene
                 EndScreens.Overlay(game),
                 ScreenStack.Compose(
                 [
-                    .. StackedScreens(quitQuestion, overwriteQuestion),
+                    .. StackedScreens([quitQuestion, leaveQuestion, overwriteQuestion]),
                     .. EndScreens.All(game),
                     ResearchNotices.Compose(misc),
                     stats,
@@ -71,7 +73,7 @@ public static class GameScene
             .Tagged(M_GameHelper.UiTag);
     }
 
-    private static List<SceneObject> StackedScreens(UiObject quitQuestion, UiObject overwriteQuestion) =>
+    private static List<SceneObject> StackedScreens(IEnumerable<UiObject> questions) =>
     [
         BuildMenuScreen.Compose(),
         BuildingInfoScreen.Compose(),
@@ -81,8 +83,7 @@ public static class GameScene
         .. ReportScreens.All(),
         ConsoleScreens.Console(),
         ConsoleScreens.Log(),
-        quitQuestion,
-        overwriteQuestion,
+        .. questions,
     ];
 
     private static UiObject AtlasWarmer() =>

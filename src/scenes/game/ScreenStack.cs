@@ -17,10 +17,10 @@ internal static class ScreenStack
                 shown,
                 Anchors.TopRight));
 
-        // A click beside the window steps back. The corner buttons come and go with it.
+        // A click beside the window steps back, once the window is in sight. The corner buttons come and go with it.
         var ground = Dimmer().Named("Back").Hidden().With(
             new Button(),
-            new UI_ButtonBack(),
+            new UI_ButtonBack { beside = true },
             new UT_DoOnEnable { action = new(() => buttons.SetActive(true)) },
             new UT_DoOnDisable { onDisable = new(() => buttons.SetActive(false)) });
         var manager = new M_ScreenManager { screensToBeInitializedOnStart = [.. shown.Children], backButton = ground };

@@ -204,6 +204,7 @@ public sealed class DamagedFileTests
             game.Click("hud.save-replay");
             Assert.Equal(blocked is Replay, game.Shows(Localization.Get("hud.save-failed")));
             game.Click("hud.leave");
+            game.Click("hud.leave-yes");
             game.WaitUntil(() => game.CanClick("menu.play"), seconds: 5);
         });
 

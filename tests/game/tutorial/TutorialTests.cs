@@ -103,6 +103,7 @@ public sealed class TutorialTests
         game.FollowTutorial(until: "tutorial.berries");
         game.Click("MenuButton");
         game.Click("hud.leave");
+        game.Click("hud.leave-yes");
         game.WaitUntil(() => game.Scene == SceneNames.MainMenu);
         game.Step();
 

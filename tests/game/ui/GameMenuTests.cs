@@ -10,6 +10,9 @@ public sealed class GameMenuTests
         { "hud.quit", "hud.quit-no" },
         { "hud.quit", "Escape" },
         { "hud.quit", "Beside" },
+        { "hud.leave", "hud.leave-no" },
+        { "hud.leave", "Escape" },
+        { "hud.leave", "Beside" },
         { "Slot1", "hud.overwrite-no" },
         { "Slot1", "Escape" },
         { "Slot1", "Beside" },
@@ -69,7 +72,7 @@ public sealed class GameMenuTests
                 game.Press(Key.Escape);
                 break;
             case "Beside":
-                game.ClickAt(new Vector2(Display.Bounds.Min.X + 20, Display.Bounds.Center.Y));
+                game.ClickBeside();
                 break;
             default:
                 game.Click(answer);

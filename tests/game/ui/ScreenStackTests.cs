@@ -18,6 +18,45 @@ public sealed class ScreenStackTests
         Assert.Equal((null, 1), (game.Screen, Clock.TimeScale));
     }
 
+    /// <summary>A screen that opens by itself, and the button that the player was clicking as it did.</summary>
+    public static TheoryData<string, string> Surprises => new()
+    {
+        { "Report", "BuildButton" },
+        { "Report", "MenuButton" },
+        { "FoodDelivery", "BuildButton" },
+        { "FoodDelivery", "MenuButton" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Surprises))]
+    public void AScreenThatOpensAsThePlayerClicksElsewhereStaysUntilAClickBesideIt(string screen, string aimedAt)
+    {
+        using var game = Play.NewGame();
+        var aim = UiCanvas.ScreenRect((UiObject)game.Find(aimedAt)).Center;
+        game.PassTimeUntil(() => game.Screen == screen);
+
+        game.ClickAt(aim);
+        Assert.Equal(screen, game.Screen);
+
+        game.ClickBeside();
+        Assert.Null(game.Screen);
+    }
+
+    [Fact]
+    public void TheMomentBeforeAClickBesideCountsAgainWhenAnotherScreenTakesThePlace()
+    {
+        using var game = Play.NewGame();
+        game.Click("BuildButton");
+        game.Run(1);
+        game.Click("id0");
+
+        game.ClickAt(GameDriver.Beside);
+        Assert.Equal("BuildingInfo", game.Screen);
+
+        game.ClickBeside();
+        Assert.Equal("Build", game.Screen);
+    }
+
     [Fact]
     public void KeysPressOnlyTheButtonsThatAreWithinReach()
     {

@@ -128,7 +128,8 @@ internal sealed class WindowBench(GameDriver game, string path)
         while (loads.Count < Loads)
         {
             Click("MenuButton");
-            Aim("hud.leave");
+            Click("hud.leave");
+            Aim("hud.leave-yes");
             TracedProgram.Click();
             _program.AwaitScene(SceneNames.MainMenu);
             game.WaitUntil(() => game.Scene == SceneNames.MainMenu);

@@ -8,6 +8,9 @@ public sealed partial class GameDriver
     /// <summary>The controls that are shown, whether or not they can be reached.</summary>
     public List<Control> Controls => SceneDirector.Root.GetAllInChildren<Control>();
 
+    /// <summary>Beside every window, on the dimmed ground round it.</summary>
+    public static Vector2 Beside => new(Display.Bounds.Min.X + 20, Display.Bounds.Center.Y);
+
     private bool HasFingers => Host.DeviceType == DeviceType.Handheld;
 
     /// <summary>Whether a click on the middle of the object would land on it.</summary>

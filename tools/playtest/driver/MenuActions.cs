@@ -93,6 +93,7 @@ public static class MenuActions
         {
             game.Click("MenuButton");
             game.Click("hud.leave");
+            game.Click("hud.leave-yes");
             game.WaitUntil(() => game.Scene == SceneNames.MainMenu);
             game.Step();
         }

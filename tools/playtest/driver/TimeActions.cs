@@ -12,6 +12,13 @@ public static class TimeActions
             }
         }
 
+        /// <summary>Once the screen has been in sight for the moment that a player would need to see it.</summary>
+        public void ClickBeside()
+        {
+            game.WaitUntil(M_ScreenManager.SIsSettled);
+            game.ClickAt(GameDriver.Beside);
+        }
+
         /// <summary>How many days the calendar turns in these seconds of play.</summary>
         public int DaysIn(float seconds)
         {

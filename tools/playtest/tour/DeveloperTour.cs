@@ -28,6 +28,7 @@ internal static class DeveloperTour
         game.Click("hud.save-replay");
         tour.Stop(game, "game-menu");
         game.Click("hud.leave");
+        game.Click("hud.leave-yes");
         game.Step(2);
         game.OpenPlayScreen();
         tour.Stop(game, "play");

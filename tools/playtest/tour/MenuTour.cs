@@ -35,6 +35,9 @@ internal static class MenuTour
         game.Click("hud.quit");
         tour.Stop(game, "quit-question");
         game.Click("hud.quit-no");
+        game.Click("hud.leave");
+        tour.Stop(game, "leave-question");
+        game.Click("hud.leave-no");
         game.Click("hud.continue");
 
         game.Restart(() => File.WriteAllText(game.PathOf("Saves/save1.sav"), "mammoth"));

@@ -9,8 +9,15 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     public SceneObject[] screensToBeInitializedOnStart = [];
     public SceneObject backButton = null!;
 
+    /// <summary>
+    /// Long enough to see a window that opened by itself and hold back a click aimed elsewhere. Real time, since a
+    /// screen freezes the game's.
+    /// </summary>
+    private const float SettlingSeconds = 0.4f;
+
     private readonly List<SceneObject> m_previousScreens = [];
     private SceneObject? m_currentScreen;
+    private float m_shownAt;
     private bool m_activated;
 
     /// <summary>Opens the screen, or closes it if it is the one shown.</summary>
@@ -26,6 +33,12 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     }
 
     public static SceneObject? SGetCurrentScreen() => Instance.m_currentScreen;
+
+    /// <summary>
+    /// Whether the shown screen has been in sight long enough that a click beside it is meant for it, and not for
+    /// what was there before it opened by itself.
+    /// </summary>
+    public static bool SIsSettled() => Clock.RealTime - Instance.m_shownAt >= SettlingSeconds;
 
     public static void SPreviousScreen() => Instance.PreviousScreen();
 
@@ -132,6 +145,7 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     private void Show(SceneObject screen)
     {
         m_currentScreen = screen;
+        m_shownAt = Clock.RealTime;
         screen.SetActive(true);
         backButton.SetActive(true);
         Get<UI_Screen>()?.uiButtonPrev.Owner.SetActive(m_previousScreens.Count > 0);

@@ -3,5 +3,16 @@ namespace Flintmere;
 /// <summary>Makes its button step back to the screen before.</summary>
 public sealed class UI_ButtonBack : Component
 {
-    protected override void OnStart() => Require<Button>().Clicked.Add(M_ScreenManager.SPreviousScreen);
+    /// <summary>Lies beside the screen, where a click aimed at what was there a moment ago may land.</summary>
+    public bool beside;
+
+    protected override void OnStart() => Require<Button>().Clicked.Add(StepBack);
+
+    private void StepBack()
+    {
+        if (!beside || M_ScreenManager.SIsSettled())
+        {
+            M_ScreenManager.SPreviousScreen();
+        }
+    }
 }

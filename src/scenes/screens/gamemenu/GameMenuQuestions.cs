@@ -10,6 +10,13 @@ internal static class GameMenuQuestions
         return Question("QuitQuestion", "hud.quit-title", Paragraph("hud.quit-info"), answers).With(question);
     }
 
+    public static UiObject Leave()
+    {
+        var question = new UI_ScreenQuestion();
+        var answers = Answers(question, "hud.leave-no", "hud.leave-yes");
+        return Question("LeaveQuestion", "hud.leave-title", Paragraph("hud.leave-info"), answers).With(question);
+    }
+
     public static UiObject Overwrite()
     {
         var question = new UI_ScreenQuestion();

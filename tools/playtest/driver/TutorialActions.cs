@@ -49,7 +49,7 @@ public static class TutorialActions
             }
             else if (remark.TextKey == "tutorial.camera")
             {
-                game.Press(Key.D, seconds: 0.8f);
+                game.LookAround(remark);
             }
             else if (remark.TextKey is "tutorial.rising" or "tutorial.discovery-wait")
             {
@@ -65,6 +65,17 @@ public static class TutorialActions
             }
 
             game.Step(4);
+        }
+
+        // A paused game holds the camera still, and then the presenter's Next is the way on.
+        private void LookAround(Remark remark)
+        {
+            game.Press(Key.D, seconds: 0.8f);
+            game.Step(4);
+            if (game.Guide.Current == remark)
+            {
+                game.Click("tutorial.next");
+            }
         }
 
         private void WaitOrGoOn(Remark remark)

@@ -37,6 +37,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheArrowOverAWorkshopLeavesWhatItBringsInSight()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.visit");
+        var berries = game.Buildings[1].Owner;
+        game.WaitUntil(() => berries.GetInChildren<UI_BuildingResourcePopup>() is not null);
+
+        // It rises from the roof and fades.
+        for (var rises = 0; berries.GetInChildren<UI_BuildingResourcePopup>() is not null; rises++)
+        {
+            Assert.Empty(GuideAudit.Problems());
+            Assert.True(rises < 20);
+            game.Run(0.1f);
+        }
+    }
+
+    [Fact]
     public void NoDetourTrapsThePlayer()
     {
         using var game = Play.Menu();

@@ -1,24 +1,24 @@
 namespace Flintmere.Scenes;
 
-/// <summary>The controls and texts that the player can see behind the guide, which he must leave uncovered.</summary>
+/// <summary>
+/// The controls, texts and pictures that the player can see behind the guide, which he must leave uncovered.
+/// </summary>
 internal sealed class Clutter
 {
+    /// <summary>A picture that takes up more of the screen than this is a backdrop, which nobody reads.</summary>
+    private const float BackdropShare = 0.25f;
+
     private readonly List<Rect> _areas = [];
-    private readonly List<Rect> _pixels = [];
     private UiObject _guide = null!;
     private SceneObject? _guideLayer;
 
     /// <summary>In the units of the guide's layer, as they were last laid out.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
 
-    /// <inheritdoc cref="Areas"/>
-    public IReadOnlyList<Rect> Pixels => _pixels;
-
     /// <summary>Everything drawn under the guide's layer.</summary>
     public void Gather(UiObject guide)
     {
         _areas.Clear();
-        _pixels.Clear();
         _guide = guide;
         var canvas = guide.GetInParents<UiCanvas>()!.Owner;
         _guideLayer ??= canvas.Children.First(layer => layer == guide || guide.IsUnder(layer));
@@ -92,9 +92,14 @@ internal sealed class Clutter
 
         var pixels = UiCanvas.ScreenRect(box);
         var seen = clip is { } bounds ? pixels.Intersect(bounds) : pixels;
-        if ((box.Get<Label>() is { Text.Length: > 0 } || box.Get<Control>() is not null) && IsSeen(box, seen))
+        if ((box.Get<Control>() is not null || IsPicture(box, seen)) && IsSeen(box, seen))
         {
             Add(seen);
+        }
+        else if (box.Get<Label>() is { Text.Length: > 0 } label && Inked(box, label, seen) is var text
+            && IsSeen(box, text))
+        {
+            Add(text);
         }
 
         // A list scrolls its rows out of sight.
@@ -116,19 +121,30 @@ internal sealed class Clutter
 
         var toScreen = Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * picture.Owner.WorldMatrix
             * camera.WorldToScreenMatrix;
-        var pixels = sprite.PaintedArea.Transform(toScreen);
+        Add(sprite.PaintedArea.Transform(toScreen));
         if (carried.GetInChildren<UI_BuildPanel>() is { } panel)
         {
-            pixels = pixels.Union(UiCanvas.ScreenRect((UiObject)panel.Owner));
+            Add(UiCanvas.ScreenRect((UiObject)panel.Owner));
         }
-
-        Add(pixels);
     }
+
+    // A text's rectangle may reach well beyond its words, even under its neighbours.
+    private static Rect Inked(UiObject box, Label label, Rect seen)
+    {
+        var (local, inked) = (box.Rect, label.Inked);
+        var pixels = UiCanvas.ScreenRect(box);
+        var scale = pixels.Size / local.Size;
+        return new Rect(pixels.Min + ((inked.Min - local.Min) * scale), inked.Size * scale).Intersect(seen);
+    }
+
+    // A frame or a panel is drawn sliced; a picture is not.
+    private static bool IsPicture(UiObject box, Rect seen) =>
+        box.Get<Image>() is { Sprite.Border: var border } && border == default
+        && seen.Width * seen.Height < BackdropShare * Display.Bounds.Width * Display.Bounds.Height;
 
     private void Add(Rect pixels)
     {
         _areas.Add(Rect.Between(_guide.ToLocal(pixels.Min), _guide.ToLocal(pixels.Max)));
-        _pixels.Add(pixels);
     }
 
     // The catcher of clicks beside a window spans the screen, and nobody reads it. What lies under a window, or under

@@ -34,23 +34,6 @@ public sealed class Guide : Component
 
     public bool IsTeaching => _remarks.Length > 0;
 
-    /// <summary>The controls and texts that he saw behind him when he last looked, in pixels of the screen.</summary>
-    public IReadOnlyList<Rect> InSight => _clutter.Pixels;
-
-    /// <summary>What stands in front of the player's view now: the bubble and the arrow, in pixels of the screen.</summary>
-    public IEnumerable<Rect> Pieces()
-    {
-        if (Bubble.Box.IsActive)
-        {
-            yield return UiCanvas.ScreenRect(Bubble.Box);
-        }
-
-        if (_spotlight.Box.IsActive && _spotlight.Pointer is { } pointer)
-        {
-            yield return UiCanvas.ScreenRect(pointer);
-        }
-    }
-
     /// <summary>The remark is still being typed out.</summary>
     public bool IsSpeaking => Current is not null && Bubble.Words.IsPlaying();
 
@@ -102,9 +85,9 @@ public sealed class Guide : Component
         }
     }
 
-    // Over the roof, or over the sign that asks for a worker.
+    // Over the sign that asks for a worker, or over the food and research that a worker's building sends up.
     private static SceneObject BuildingArrow() =>
-        WorldCanvas("BuildingArrow", Spotlight.Arrow()).At(0, Village.HasVacancy() ? 6.8f : 4.6f);
+        WorldCanvas("BuildingArrow", Spotlight.Arrow()).At(0, Village.HasVacancy() ? 6.8f : 8.4f);
 
     // Unlike a search of the whole scene, this one does not wade through the forests.
     private static UiObject? FindShown(SceneObject root, string path)

@@ -11,8 +11,12 @@ internal sealed class SpeechBubble
     /// <summary>How high beside the presenter it may rise: no higher than his head.</summary>
     private const float BesidePresenterTop = 340;
 
-    /// <summary>Widths to try when it cannot lie across the screen: as wide as a window's column, or a margin's.</summary>
-    private static readonly float[] s_stackedWidths = [420, 180];
+    /// <summary>
+    /// Shapes to try when it cannot lie across the middle: lying along a gap, then stacked as narrow as a window's
+    /// column, but never so narrow that a remark becomes a column of single words.
+    /// </summary>
+    private static readonly (float Width, bool IsRow)[] s_shapes =
+        [(Width, true), (560, true), (420, false), (300, false)];
 
     /// <summary>From the lower left corner, over the buttons along the foot of the HUD.</summary>
     private static readonly Vector2 s_besidePresenter = new(322, 104);
@@ -98,12 +102,12 @@ internal sealed class SpeechBubble
             return false;
         }
 
-        // Stacked, it has no room for his likeness.
+        // Elsewhere, it has no room for his likeness.
         ShowSpeaker(null);
         _tail.SetActive(false);
-        foreach (var width in s_stackedWidths)
+        foreach (var (width, isRow) in s_shapes)
         {
-            if (TryEverywhere(width))
+            if (TryEverywhere(width, isRow))
             {
                 return false;
             }
@@ -111,11 +115,11 @@ internal sealed class SpeechBubble
 
         // With no room anywhere, the foot of the screen hides the least.
         ShowSpeaker(face);
-        Shape(Width);
+        Shape(Width, isRow: true);
         Put(-Width / 2, Margin);
         return false;
 
-        bool TryEverywhere(float width)
+        bool TryEverywhere(float width, bool isRow)
         {
             _lefts.Clear();
             _lefts.Add(room.X + Margin);
@@ -129,7 +133,7 @@ internal sealed class SpeechBubble
             foreach (var left in _lefts)
             {
                 if (left >= room.X + Margin && left + width <= room.MaxX - Margin
-                    && TryPlace(left, width, Margin, room.Height))
+                    && TryPlace(left, width, Margin, room.Height, isRow))
                 {
                     return true;
                 }
@@ -138,9 +142,9 @@ internal sealed class SpeechBubble
             return false;
         }
 
-        bool TryPlace(float left, float width, float lowest, float highest)
+        bool TryPlace(float left, float width, float lowest, float highest, bool isRow = true)
         {
-            var height = Shape(width);
+            var height = Shape(width, isRow);
             _bottoms.Clear();
             _bottoms.Add(lowest);
             _bottoms.Add(spotlit.MaxY - room.Y + Margin);
@@ -173,10 +177,9 @@ internal sealed class SpeechBubble
         _tail.SetActive(face is null);
     }
 
-    // Narrower, it stacks its parts.
-    private float Shape(float width)
+    private float Shape(float width, bool isRow)
     {
-        _plate.IsRow = width >= Width;
+        _plate.IsRow = isRow;
         Box.Wide(width);
         return Box.Measure(width).Y;
     }

@@ -6,6 +6,13 @@ namespace Flintmere.Scenes;
 internal sealed class Spotlight
 {
     private const float Clearance = 6;
+
+    /// <summary>How thick the ring's drawing is, and how far it reaches out from what it frames.</summary>
+    private const float Stroke = 2 * Clearance;
+
+    /// <summary>How far it keeps off its neighbours.</summary>
+    private const float Room = 2;
+
     private const float ArrowSize = 68;
     private const float Bob = 12;
 
@@ -28,6 +35,8 @@ internal sealed class Spotlight
     private readonly UI_EnableMaskOnTrigger _liftPair = new();
     private readonly UI_DisableMaskOnTrigger _putBack = new();
     private UiObject? _lifted;
+    private Rect _framed;
+    private float _reach = Stroke;
     private Vector2 _side;
     private float _slide;
 
@@ -70,10 +79,17 @@ internal sealed class Spotlight
         Box.SetActive(true);
 
         var pixels = UiCanvas.ScreenRect(target);
-        var rect = Rect.Between(Box.ToLocal(pixels.Min), Box.ToLocal(pixels.Max)).Inflate(2 * Clearance);
-        if (_ring.AnchoredPosition != rect.Center || _ring.SizeDelta != rect.Size)
+        var targetRect = Rect.Between(Box.ToLocal(pixels.Min), Box.ToLocal(pixels.Max));
+        if (clutter is not null)
         {
-            (_ring.AnchoredPosition, _ring.SizeDelta) = (rect.Center, rect.Size);
+            Fit(targetRect, clutter);
+        }
+
+        var rect = _framed.Inflate(_reach);
+        var scale = new Vector2(Math.Clamp(_reach, Clearance, Stroke) / Stroke);
+        if (_ring.AnchoredPosition != rect.Center || _ring.SizeDelta != rect.Size / scale || _ring.LocalScale != scale)
+        {
+            (_ring.AnchoredPosition, _ring.SizeDelta, _ring.LocalScale) = (rect.Center, rect.Size / scale, scale);
             _shade.InvalidateMesh();
         }
 
@@ -96,6 +112,34 @@ internal sealed class Spotlight
     // It bobs away from what it points at.
     private static Rect ArrowRoom(Vector2 center, Vector2 side) =>
         Rect.Around(center + (side * Bob / 2), new Vector2(ArrowSize) + (Vector2.Abs(side) * Bob));
+
+    // What is smaller than the target and lies partly on it, as the close button on a notice, is framed with it. The
+    // ring keeps off the neighbours, drawn thinner and closer where they stand near; at its thinnest it laps over the
+    // edge of what it frames.
+    private void Fit(Rect target, Clutter clutter)
+    {
+        _framed = target;
+        foreach (var busy in clutter.Areas)
+        {
+            if (busy.Overlaps(target) && !target.Inflate(1).Contains(busy)
+                && busy.Width * busy.Height < target.Width * target.Height)
+            {
+                _framed = _framed.Union(busy);
+            }
+        }
+
+        _reach = Stroke;
+        foreach (var busy in clutter.Areas)
+        {
+            if (busy.Overlaps(_framed.Inflate(Stroke + Room)) && !_framed.Inflate(1).Contains(busy)
+                && !busy.Inflate(1).Contains(_framed))
+            {
+                var across = MathF.Max(_framed.X - busy.MaxX, busy.X - _framed.MaxX);
+                var along = MathF.Max(_framed.Y - busy.MaxY, busy.Y - _framed.MaxY);
+                _reach = Math.Clamp(MathF.Max(across, along) - Room, 0, _reach);
+            }
+        }
+    }
 
     // The first place on screen where the arrow lies on nothing but what it points at. With none, the ring alone
     // shows the way.

@@ -6,6 +6,9 @@ public sealed class TutorialTests
     private const int Berries = 1;
     private const int StoryFire = 2;
 
+    /// <summary>In units of the interface.</summary>
+    private const float ReadableWidth = 280;
+
     [Theory]
     [InlineData(1, 1280, 720, DeviceType.Desktop)]
     [InlineData(2, 1920, 1080, DeviceType.Desktop)]
@@ -31,6 +34,24 @@ public sealed class TutorialTests
         string[] topics = ["food", "mood", "wares", "research", "tree-links", "speed", "save"];
         Assert.All(topics, topic => Assert.Contains($"tutorial.{topic}", heard));
         AssertIsOver(game);
+    }
+
+    [Fact]
+    public void TheArrowOverAWorkshopLeavesWhatItBringsInSight()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.visit");
+        var berries = game.Buildings[1].Owner;
+        game.WaitUntil(() => berries.GetInChildren<UI_BuildingResourcePopup>() is not null);
+
+        // It rises from the roof and fades.
+        for (var rises = 0; berries.GetInChildren<UI_BuildingResourcePopup>() is not null; rises++)
+        {
+            Assert.Empty(GuideAudit.Problems());
+            Assert.True(rises < 20);
+            game.Run(0.1f);
+        }
     }
 
     [Fact]
@@ -160,10 +181,13 @@ public sealed class TutorialTests
     private static List<string> ShownHints() =>
         SceneDirector.Root.GetAllInChildren<IHint>().ConvertAll(hint => ((Component)hint).Owner.Name);
 
+    // The bubble lies on the screen, off what is pointed at, and wide enough to be read.
     private static void AssertTextIsClearOfTarget(GameDriver game)
     {
-        var bubble = UiCanvas.ScreenRect((UiObject)game.Find("SpeechBubble"));
+        var box = (UiObject)game.Find("SpeechBubble");
+        var bubble = UiCanvas.ScreenRect(box);
         Assert.True(Display.Bounds.Contains(bubble), game.Saying);
+        Assert.True(bubble.Width >= ReadableWidth * box.GetInParents<UiCanvas>()!.ScaleFactor, game.Saying);
         Assert.False(game.Guide.Target is { } target && bubble.Overlaps(UiCanvas.ScreenRect(target)), game.Saying);
     }
 

@@ -1,5 +1,3 @@
-using Flintmere.Scenes;
-
 namespace Flintmere.Playtest;
 
 /// <summary>Finds what a player would call broken on the screen as it stands.</summary>
@@ -10,24 +8,7 @@ public static class ScreenAudit
 
     public static IEnumerable<string> Problems() => SceneDirector.Root.GetAllInChildren<Label>().SelectMany(TextProblems)
         .Concat(SceneDirector.Root.GetAllInChildren<Control>().SelectMany(ControlProblems))
-        .Concat(GuideProblems());
-
-    // The tutorial's guide, his bubble and his arrow stand beside what the player needs to see, never on it.
-    private static IEnumerable<string> GuideProblems()
-    {
-        if (SceneDirector.Root.GetInChildren<Guide>() is not { Current: not null } guide)
-        {
-            return [];
-        }
-
-        var figures = SceneDirector.Root.GetInChildren<M_DudeWidgetManager>()?.dudeObjects ?? [];
-        var pieces = guide.Pieces()
-            .Concat(figures.OfType<UiObject>().Where(figure => figure.IsActive).Select(UiCanvas.ScreenRect))
-            .Select(piece => piece.Inflate(-2))
-            .ToList();
-        return guide.InSight.Where(seen => pieces.Any(seen.Overlaps))
-            .Select(seen => $"the guide covers a control or text at {seen}");
-    }
+        .Concat(GuideAudit.Problems());
 
     private static IEnumerable<string> TextProblems(Label label)
     {

@@ -25,7 +25,9 @@ internal static class TutorialTour
         {
             if (seen.Add(key))
             {
-                game.WaitUntil(() => !game.Guide.IsSpeaking);
+                // A notice of a discovery may be sliding in. The guide looks again a few times a second, so the
+                // screen is judged once the notice rests.
+                game.WaitUntil(() => !game.Guide.IsSpeaking && !IsNoticeMoving());
                 var settleSeconds = key == "tutorial.discovery" ? 2 : 0.7f;
                 tour.Stop(game, $"{seen.Count:00}-{key.Split('.')[1]}", settleSeconds);
             }
@@ -54,4 +56,8 @@ internal static class TutorialTour
             tour.Stop(game, hint);
         }
     }
+
+    private static bool IsNoticeMoving() => M_GameHelper.SGetGroup(M_GameHelper.Group.UI_MISC)
+        .GetAllInChildren<UI_AnimMoveOn>()
+        .Exists(move => move.IsMoving);
 }

@@ -68,6 +68,28 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         }
     }
 
+    /// <summary>Where its lines lie in its rectangle, which may be wider or taller than they are.</summary>
+    public Rect Inked
+    {
+        get
+        {
+            var (rect, size) = (Box.Rect, Layout.Size);
+            var left = Format.Align switch
+            {
+                TextAlign.Left => rect.X,
+                TextAlign.Center => rect.Center.X - (size.X / 2),
+                _ => rect.MaxX - size.X,
+            };
+            var top = VerticalAlign switch
+            {
+                VerticalAlign.Top => rect.MaxY,
+                VerticalAlign.Middle => rect.Center.Y + (size.Y / 2),
+                _ => rect.Y + size.Y,
+            };
+            return new Rect(left, top - size.Y, size.X, size.Y);
+        }
+    }
+
     public Vector2 Measure(float availableWidth)
     {
         _fittedFor = null;

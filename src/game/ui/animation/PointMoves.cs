@@ -17,6 +17,9 @@ public abstract class PointMove : Component
     private bool m_alreadyPerformed;
     private Tween? m_move;
 
+    /// <summary>On its way.</summary>
+    public bool IsMoving => m_move is { IsDone: false };
+
     protected override void OnStart() => Guard.Authored(moveToPosition);
 
     protected void Move()

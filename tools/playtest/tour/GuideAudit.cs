@@ -1,0 +1,70 @@
+using Flintmere.Scenes;
+
+namespace Flintmere.Playtest;
+
+/// <summary>
+/// The tutorial's guide, his bubble, his arrows and his ring stand beside what the player needs to see, never on it.
+/// What is on the screen is found afresh, not taken from the guide's own look around.
+/// </summary>
+public static class GuideAudit
+{
+    /// <summary>How far a piece may graze what it stands beside, in pixels.</summary>
+    private const float Graze = 2;
+
+    /// <summary>A picture is still made out with this share of it hidden; a word or a button is not.</summary>
+    private const float PictureSliver = 0.1f;
+
+    /// <summary>How far the ring keeps off what it does not frame, in pixels.</summary>
+    private const float RingRoom = 1;
+
+    public static IEnumerable<string> Problems()
+    {
+        if (SceneDirector.Root.GetInChildren<Guide>() is not { Current: not null } guide)
+        {
+            return [];
+        }
+
+        var presenter = SceneDirector.Root.GetInChildren<M_DudeWidgetManager>()?.Owner;
+        var sights = new Sights(item => item == guide.Owner || item == presenter || item.Name == "BuildingArrow");
+        var seen = sights.Gather();
+        var target = guide.Target is { IsActive: true } pointedAt ? UiCanvas.ScreenRect(pointedAt) : default;
+        return seen.Select(sight => sights.Apart.Find(piece => Covers(piece, sight, target)) is { } piece
+                ? $"the guide's {piece.What} at {piece.Pixels} covers {sight}"
+                : null)
+            .OfType<string>();
+    }
+
+    // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke.
+    private static bool Covers(Sight piece, Sight sight, Rect target)
+    {
+        if (piece.Owner.Name != "Ring")
+        {
+            var hidden = sight.Pixels.Intersect(piece.Pixels.Inflate(-Graze));
+            return !hidden.IsEmpty && (sight.Kind != SightKind.Picture
+                || hidden.Width * hidden.Height >= PictureSliver * sight.Pixels.Width * sight.Pixels.Height);
+        }
+
+        var inside = piece.Pixels.Inflate(-StrokeOf((UiObject)piece.Owner)).Inflate(1);
+        return sight.Pixels.Overlaps(piece.Pixels.Inflate(RingRoom)) && !inside.Contains(sight.Pixels)
+            && !sight.Pixels.Contains(target);
+    }
+
+    // Its drawing is painted from the edge inwards as far as its stroke goes.
+    private static float StrokeOf(UiObject ring)
+    {
+        var sprite = ring.Require<Image>().Sprite!;
+        var drawing = sprite.Bounds;
+        var x = drawing.X;
+        while (x < drawing.Center.X && sprite.AlphaAt(new Vector2(x, drawing.Center.Y)) < 0.5f)
+        {
+            x++;
+        }
+
+        while (x < drawing.Center.X && sprite.AlphaAt(new Vector2(x, drawing.Center.Y)) >= 0.5f)
+        {
+            x++;
+        }
+
+        return (x - drawing.X) * UiCanvas.ScreenRect(ring).Width / ring.Rect.Width;
+    }
+}

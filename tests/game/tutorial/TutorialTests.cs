@@ -117,6 +117,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ABuildMenuOpenWhenTheTutorialEndsOffersEverythingAtOnce()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.Click("tutorial.skip");
+        game.Step(4);
+        game.Click("BuildButton");
+        game.Obey();
+
+        Assert.Equal("Build", game.Screen);
+        Assert.False(game.Guide.IsTeaching);
+        Assert.All(M_BuildingManager.SGetAvailableToBuildBuildings()!, template => Assert.Equal(
+            !M_BuildingManager.SCanAfford(template.m_id),
+            game.Find($"id{template.m_id}").Require<UI_IconBuildScreen>().uiGrayOut.Owner.IsActiveSelf));
+    }
+
+    [Fact]
     public void AStandardGameShowsNothingOfATutorialThatWasLeftHalfWay()
     {
         using var game = Play.Menu();

@@ -97,6 +97,7 @@ public sealed partial class UI_ScreenBuild : Component
         }
 
         M_EventsManager.SAddListener<EventEnableBuilding>(OnEnableBuilding);
+        M_EventsManager.SAddListener<EventDisableAllBuildings>(OnDisableAllBuildings);
     }
 
     private static void Refresh(SceneObject element, DAT_Building template)
@@ -119,6 +120,16 @@ public sealed partial class UI_ScreenBuild : Component
         if (m_buildingIcons.TryGetValue(e.buildingId, out var element))
         {
             element.GetInChildren<UI_IconBuildScreen>()?.uiGrayOut.Owner.SetActive(!e.enabled);
+        }
+    }
+
+    // The tutorial hands the whole menu back while the menu may be open.
+    private void OnDisableAllBuildings(EventDisableAllBuildings e)
+    {
+        foreach (var (id, element) in m_buildingIcons)
+        {
+            var isBarred = e.disable || !M_BuildingManager.SCanAfford(id);
+            element.GetInChildren<UI_IconBuildScreen>()?.uiGrayOut.Owner.SetActive(isBarred);
         }
     }
 }

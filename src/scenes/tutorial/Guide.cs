@@ -139,7 +139,8 @@ public sealed class Guide : Component
         // Looking around is dear, so he does it when the scene changes, while what he points at moves, and a few
         // times a second.
         var scene = (remark, target, Village.OpenScreen, target is null ? default : UiCanvas.ScreenRect(target));
-        var looks = scene != _lookedAt || Clock.RealTime >= _nextLook;
+        var isSceneAsBefore = scene == _lookedAt;
+        var looks = !isSceneAsBefore || Clock.RealTime >= _nextLook;
         if (looks)
         {
             (_lookedAt, _nextLook) = (scene, Clock.RealTime + LookEvery);
@@ -155,7 +156,8 @@ public sealed class Guide : Component
             _spotlight.Show(target, remark!, isOnMap, looks ? _clutter : null);
         }
 
-        if (looks)
+        // Nothing slips away from under a hand that is about to click it, unless the scene has changed.
+        if (looks && !(isSceneAsBefore && IsUnderHand(Bubble.Box)))
         {
             Speak(remark, isNew, isOnMap);
         }
@@ -193,6 +195,26 @@ public sealed class Guide : Component
         }
 
         _isPresenterOut = isOut;
+    }
+
+    private static bool IsUnderHand(UiObject box)
+    {
+        if (IsOver(Input.MousePosition))
+        {
+            return true;
+        }
+
+        foreach (var touch in Input.Touches)
+        {
+            if (IsOver(touch.Position))
+            {
+                return true;
+            }
+        }
+
+        return false;
+
+        bool IsOver(Vector2 point) => UiCanvas.HitTest(point) is { } hit && (hit == box || hit.IsUnder(box));
     }
 
     // He points while he speaks, and cheering is the pose after that.

@@ -1,3 +1,5 @@
+using Flintmere.Scenes;
+
 namespace Flintmere.Tests;
 
 public sealed class TutorialTests
@@ -114,6 +116,34 @@ public sealed class TutorialTests
         Assert.Equal("tutorial.goal", game.Saying);
         game.Obey();
         AssertIsOver(game);
+    }
+
+    [Fact]
+    public void TheBubbleStaysUnderAHandThatRestsOnIt()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.goal");
+        var bubble = (UiObject)game.Find("SpeechBubble");
+        var place = UiCanvas.ScreenRect(bubble);
+        game.QueuePointer(UiCanvas.ScreenRect((UiObject)game.Find("tutorial.finish")).Center, TouchPhase.Moved);
+        game.Step();
+
+        // Something to read turns up where the bubble lies.
+        var notice = Kit.Caption(out var text);
+        text.Text = "News";
+        (notice.AnchorMin, notice.AnchorMax, notice.Pivot) = (bubble.AnchorMin, bubble.AnchorMax, bubble.Pivot);
+        (notice.AnchoredPosition, notice.SizeDelta) = (bubble.AnchoredPosition, bubble.SizeDelta);
+        notice.SetParent(game.Find("UI/Hud"));
+        game.Run(1);
+        Assert.Equal(place, UiCanvas.ScreenRect(bubble));
+
+        game.QueuePointer(Display.Size.ToVector() / 2, TouchPhase.Moved);
+        game.Run(1);
+        Assert.False(UiCanvas.ScreenRect(bubble).Overlaps(UiCanvas.ScreenRect(notice)));
+        game.Click("tutorial.finish");
+        game.Step(2);
+        Assert.False(game.Guide.IsTeaching);
     }
 
     [Fact]

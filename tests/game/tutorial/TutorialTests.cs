@@ -140,10 +140,18 @@ public sealed class TutorialTests
 
         game.QueuePointer(Display.Size.ToVector() / 2, TouchPhase.Moved);
         game.Run(1);
-        Assert.False(UiCanvas.ScreenRect(bubble).Overlaps(UiCanvas.ScreenRect(notice)));
+        Assert.False(UiCanvas.ScreenRect(bubble).Overlaps(WordsOnScreen(text)));
         game.Click("tutorial.finish");
         game.Step(2);
         Assert.False(game.Guide.IsTeaching);
+    }
+
+    // The guide keeps clear of a text's words, which may fill only part of its rectangle.
+    private static Rect WordsOnScreen(Label label)
+    {
+        var (local, pixels) = (label.Box.Rect, UiCanvas.ScreenRect(label.Box));
+        var scale = pixels.Size / local.Size;
+        return new Rect(pixels.Min + ((label.Inked.Min - local.Min) * scale), label.Inked.Size * scale);
     }
 
     [Fact]
@@ -161,6 +169,25 @@ public sealed class TutorialTests
         Assert.All(M_BuildingManager.SGetAvailableToBuildBuildings()!, template => Assert.Equal(
             !M_BuildingManager.SCanAfford(template.m_id),
             game.Find($"id{template.m_id}").Require<UI_IconBuildScreen>().uiGrayOut.Owner.IsActiveSelf));
+    }
+
+    [Fact]
+    public void ABuildingInfoOpenWhenTheTutorialEndsCanBeBuiltAtOnce()
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.Click("tutorial.skip");
+        game.Step(4);
+        game.Click("BuildButton");
+        game.Click(game.Find($"id{Berries}").GetInChildren<Button>()!.Box);
+        game.Step(2);
+        var info = game.Find("BuildingInfo").Require<UI_ScreenBuildingInfo>();
+        Assert.False(info.uiButtonBuild.Interactable);
+
+        game.Click("tutorial.finish");
+        game.Step(2);
+        Assert.False(game.Guide.IsTeaching);
+        Assert.Equal(M_BuildingManager.SCanAfford(Berries), info.uiButtonBuild.Interactable);
     }
 
     [Fact]

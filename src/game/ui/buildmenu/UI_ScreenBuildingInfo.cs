@@ -59,6 +59,7 @@ public sealed class UI_ScreenBuildingInfo : SingletonComponent<UI_ScreenBuilding
     {
         RegisterInstance();
         M_EventsManager.SAddListener<EventEnableBuilding>(OnEnableBuilding);
+        M_EventsManager.SAddListener<EventDisableAllBuildings>(OnDisableAllBuildings);
     }
 
     private void ShowYield(DAT_Produces yield)
@@ -77,6 +78,14 @@ public sealed class UI_ScreenBuildingInfo : SingletonComponent<UI_ScreenBuilding
         if (m_buildingData?.m_id == e.buildingId)
         {
             uiButtonBuild.Interactable = e.enabled;
+        }
+    }
+
+    private void OnDisableAllBuildings(EventDisableAllBuildings e)
+    {
+        if (m_buildingData is { } shown)
+        {
+            uiButtonBuild.Interactable = !e.disable && M_BuildingManager.SCanAfford(shown.m_id);
         }
     }
 }

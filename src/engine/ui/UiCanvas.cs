@@ -24,8 +24,11 @@ public sealed class UiCanvas : WorldRenderer
         IsInWorld && Camera.Main is { } camera ? camera.WorldToScreenMatrix : Matrix3x2.Identity;
 
     /// <summary>Where an object of any canvas is on the screen, in pixels.</summary>
-    public static Rect ScreenRect(UiObject box) =>
-        box.Rect.Transform(box.WorldMatrix * (box.GetInParents<UiCanvas>()?.ToScreen ?? Matrix3x2.Identity));
+    public static Rect ScreenRect(UiObject box) => ScreenRect(box, box.Rect);
+
+    /// <summary>Where a part of an object's rectangle, in its own units, is on the screen, in pixels.</summary>
+    public static Rect ScreenRect(UiObject box, Rect part) =>
+        part.Transform(box.WorldMatrix * (box.GetInParents<UiCanvas>()?.ToScreen ?? Matrix3x2.Identity));
 
     /// <summary>A screen point in the space of an object of any canvas.</summary>
     public static Vector2 ScreenToLocal(SceneObject box, Vector2 screen) =>

@@ -96,8 +96,9 @@ internal sealed class Clutter
         {
             Add(seen);
         }
-        else if (box.Get<Label>() is { Text.Length: > 0 } label && Inked(box, label, seen) is var text
-            && IsSeen(box, text))
+        // A text's rectangle may reach well beyond its words, even under its neighbours.
+        else if (box.Get<Label>() is { Text.Length: > 0 } label
+            && UiCanvas.ScreenRect(box, label.Inked).Intersect(seen) is var text && IsSeen(box, text))
         {
             Add(text);
         }
@@ -126,15 +127,6 @@ internal sealed class Clutter
         {
             Add(UiCanvas.ScreenRect((UiObject)panel.Owner));
         }
-    }
-
-    // A text's rectangle may reach well beyond its words, even under its neighbours.
-    private static Rect Inked(UiObject box, Label label, Rect seen)
-    {
-        var (local, inked) = (box.Rect, label.Inked);
-        var pixels = UiCanvas.ScreenRect(box);
-        var scale = pixels.Size / local.Size;
-        return new Rect(pixels.Min + ((inked.Min - local.Min) * scale), inked.Size * scale).Intersect(seen);
     }
 
     // A frame or a panel is drawn sliced; a picture is not.

@@ -140,18 +140,10 @@ public sealed class TutorialTests
 
         game.QueuePointer(Display.Size.ToVector() / 2, TouchPhase.Moved);
         game.Run(1);
-        Assert.False(UiCanvas.ScreenRect(bubble).Overlaps(WordsOnScreen(text)));
+        Assert.False(UiCanvas.ScreenRect(bubble).Overlaps(UiCanvas.ScreenRect(text.Box, text.Inked)));
         game.Click("tutorial.finish");
         game.Step(2);
         Assert.False(game.Guide.IsTeaching);
-    }
-
-    // The guide keeps clear of a text's words, which may fill only part of its rectangle.
-    private static Rect WordsOnScreen(Label label)
-    {
-        var (local, pixels) = (label.Box.Rect, UiCanvas.ScreenRect(label.Box));
-        var scale = pixels.Size / local.Size;
-        return new Rect(pixels.Min + ((label.Inked.Min - local.Min) * scale), label.Inked.Size * scale);
     }
 
     [Fact]

@@ -73,8 +73,6 @@ internal sealed class Sights(Func<SceneObject, bool> setsApart)
         return new Rect(onto.Min + ((part.Min - whole.Min) * scale), part.Size * scale);
     }
 
-    private static Rect OnScreen(UiObject box, Rect local) => Within(local, box.Rect, UiCanvas.ScreenRect(box));
-
     private void Walk(UiObject box, Rect clip, float opacity, bool isApart)
     {
         opacity *= box.Get<UiGroup>()?.Opacity ?? 1;
@@ -125,13 +123,14 @@ internal sealed class Sights(Func<SceneObject, bool> setsApart)
         switch (graphic)
         {
             case Label { Text.Length: > 0, VisibleCharacters: > 0 } label:
-                var text = new Sight(box, OnScreen(box, label.Inked), SightKind.Text, $"text \"{label.Text}\"");
+                var words = UiCanvas.ScreenRect(box, label.Inked);
+                var text = new Sight(box, words, SightKind.Text, $"text \"{label.Text}\"");
                 Add(text, clip, isApart);
                 break;
             case Image { Sprite: not null } or Image { Animation: not null }:
                 var image = (Image)graphic;
                 var sprite = image.Animation?.At(Clock.RealTime) ?? image.Sprite!;
-                var pixels = OnScreen(box, Painted(image, sprite));
+                var pixels = UiCanvas.ScreenRect(box, Painted(image, sprite));
                 var seen = pixels.Intersect(clip);
                 var isPicture = sprite.Border == default
                     && seen.Width * seen.Height < BackdropShare * Display.Bounds.Width * Display.Bounds.Height;

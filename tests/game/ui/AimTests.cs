@@ -56,6 +56,27 @@ public sealed class AimTests
         Assert.NotEqual(screen, game.Screen);
     }
 
+    [Fact]
+    public void APressOnABuildingThatAReportCoversBeforeItsReleaseOpensNothing()
+    {
+        using var game = Play.NewGame();
+        var tent = game.Build("Hide Tent");
+        game.LookAt(tent.GetPosition());
+        var aim = game.SpotOn(tent);
+
+        game.QueuePointer(aim, TouchPhase.Began);
+        game.Step();
+        game.Host.FrameSeconds = Clock.LongestFrame;
+        game.WaitUntil(() => game.Screen is not null, seconds: 120);
+        game.Host.FrameSeconds = 1 / 60f;
+        var opened = game.Screen;
+        game.Run(Input.SettlingSeconds);
+        game.QueuePointer(aim, TouchPhase.Ended);
+        game.Step();
+
+        Assert.Equal(opened, game.Screen);
+    }
+
     /// <summary>Each control to click at once after the one before, and the screen that it leaves open.</summary>
     public static TheoryData<string[]> OwnWays => new()
     {

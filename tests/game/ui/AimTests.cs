@@ -57,6 +57,38 @@ public sealed class AimTests
     }
 
     [Fact]
+    public void AClickAimedAtAScreenThatClosedByItselfOpensNothingBeneathIt()
+    {
+        using var game = Play.NewGame();
+        game.Click("BuildButton");
+        game.Run(Input.SettlingSeconds);
+        var aim = UiCanvas.ScreenRect((UiObject)game.Find("BuildButton")).Center;
+
+        M_ScreenManager.SCloseAll();
+        game.ClickAt(aim);
+
+        Assert.Null(game.Screen);
+    }
+
+    [Fact]
+    public void AKeyThatRepeatsAsAReportOpensDoesNotLetAClickOnItThrough()
+    {
+        using var game = Play.NewGame();
+        InputQueue.PressKey(Key.D);
+        game.PassTimeUntil(() =>
+        {
+            InputQueue.PressKey(Key.D);
+            return game.Screen == "Report";
+        });
+
+        game.ClickAt(UiCanvas.ScreenRect((UiObject)game.Find("reports.carry-on")).Center);
+        InputQueue.ReleaseKey(Key.D);
+        game.Step();
+
+        Assert.Equal("Report", game.Screen);
+    }
+
+    [Fact]
     public void APressOnABuildingThatAReportCoversBeforeItsReleaseOpensNothing()
     {
         using var game = Play.NewGame();

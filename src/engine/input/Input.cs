@@ -3,11 +3,16 @@ namespace Flintmere.Engine;
 /// <summary>The state of mouse, keys and fingers in this frame. A click within one frame is never lost.</summary>
 public static class Input
 {
+    /// <summary>The moment that a player needs to see what has come under the pointer. In real time.</summary>
+    public const float SettlingSeconds = 0.4f;
+
     private static readonly Switches s_keys = new();
     private static readonly Switches s_buttons = new();
     private static readonly List<Touch> s_touches = [];
     private static readonly Dictionary<long, Pointer> s_fingers = [];
     private static Pointer s_mouse = new(isMouse: true);
+    private static float s_changedAt = float.NegativeInfinity;
+    private static long s_answeredInFrame = -1;
 
     static Input() => ProcessState.OnReset(() =>
     {
@@ -16,6 +21,8 @@ public static class Input
         s_fingers.Clear();
         s_mouse = new Pointer(isMouse: true);
         Focus = null;
+        s_changedAt = float.NegativeInfinity;
+        s_answeredInFrame = -1;
     });
 
     public static Vector2 MousePosition => s_mouse.Position;
@@ -27,6 +34,24 @@ public static class Input
 
     /// <summary>While something has the focus it gets all keys and text, and the game sees none.</summary>
     public static IKeyboardTarget? Focus { get; set; }
+
+    /// <summary>Whether this frame took a click or a key of the player's, so that what changes now answers it.</summary>
+    public static bool IsAnswering => s_answeredInFrame == Clock.FrameCount;
+
+    /// <summary>
+    /// Whether a press lands where it is aimed. For a moment after the view changed by itself it was aimed at what
+    /// was there before, and lands on nothing.
+    /// </summary>
+    public static bool IsSteady => Clock.RealTime - s_changedAt >= SettlingSeconds;
+
+    /// <summary>Tells that the view has changed, which holds the pointer back unless it answers the player.</summary>
+    public static void NoteChange()
+    {
+        if (!IsAnswering)
+        {
+            s_changedAt = Clock.RealTime;
+        }
+    }
 
     public static bool IsDown(Key key) => s_keys.IsDown((int)key);
 
@@ -68,6 +93,11 @@ public static class Input
 
     private static void Apply(InputQueue.Entry entry)
     {
+        if (Answers(entry))
+        {
+            s_answeredInFrame = Clock.FrameCount;
+        }
+
         switch (entry.Kind)
         {
             case InputQueue.Kind.MouseMove:
@@ -95,6 +125,15 @@ public static class Input
                 break;
         }
     }
+
+    // A click is done when it is let go; a key counts as it goes down, and not as it repeats.
+    private static bool Answers(InputQueue.Entry entry) => entry.Kind switch
+    {
+        InputQueue.Kind.MouseUp => true,
+        InputQueue.Kind.KeyDown => Focus is not null || !s_keys.IsDown(entry.Code),
+        InputQueue.Kind.Touch => entry.Code == (int)TouchPhase.Ended,
+        _ => false,
+    };
 
     private static void ApplyButton(MouseButton button, bool down)
     {

@@ -44,7 +44,9 @@ internal sealed class Pointer(bool isMouse)
     public void Press()
     {
         Release(mayClick: false);
-        _hit = Input.HitTest(Position);
+
+        // Just after the view changed by itself, the player aimed at what was there before.
+        _hit = Input.IsSteady ? Input.HitTest(Position) : null;
         _pressPosition = Position;
         _pressed = Nearest<IPressHandler>(_hit);
         _clickable = Nearest<IClickHandler>(_hit);

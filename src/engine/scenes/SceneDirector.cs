@@ -85,6 +85,7 @@ public static class SceneDirector
         EngineLog.Guard(static objects => Root.Containing(objects()), compose);
         Root.RefreshActivity();
         load.IsDone = true;
+        Input.NoteChange();
     }
 
     internal static void Unload()

@@ -89,14 +89,19 @@ public static class BuildActions
         {
             game.CloseScreens();
             game.LookAt(building.GetPosition());
+            game.ClickAt(game.SpotOn(building));
+            game.Step();
+        }
+
+        /// <summary>A point of the screen where a press lands on the building.</summary>
+        public Vector2 SpotOn(IBuilding building)
+        {
             var inSight = Enumerable.Range(0, 16)
                 .Select(step =>
                     Camera.Main!.WorldToScreen(building.GetPosition() + new Vector3(step % 3 - 1, step / 3f, 0)))
                 .Where(screen => Input.HitTest(screen)?.IsUnder(building.Owner) == true)
                 .ToList();
-            game.ClickAt(
-                inSight.Count > 0 ? inSight[0] : throw new PlaytestException($"{building.GetName()} is covered."));
-            game.Step();
+            return inSight.Count > 0 ? inSight[0] : throw new PlaytestException($"{building.GetName()} is covered.");
         }
 
         /// <summary>Skips the years of play that it takes to unlock and afford every template.</summary>

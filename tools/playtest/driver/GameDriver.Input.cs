@@ -48,9 +48,10 @@ public sealed partial class GameDriver
             ?? throw new PlaytestException($"No control says \"{text}\" (screen {Screen})."));
     }
 
-    /// <summary>Scrolls to the control if need be, and clicks it.</summary>
+    /// <summary>Scrolls to the control if need be, and clicks it once it could be seen, as a player would.</summary>
     public void Click(UiObject target)
     {
+        WaitUntil(() => Input.IsSteady, Input.SettlingSeconds * 2);
         if (!IsUncovered(target) && target.GetInParents<ScrollView>() is { } list)
         {
             list.Reveal(target);

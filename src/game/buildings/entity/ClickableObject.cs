@@ -20,7 +20,8 @@ public sealed class ClickableObject : Component, IPressHandler
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        var isClick = m_lastObject == Owner && !disabled && CountsOnThisDevice(pointer.Position);
+        var isClick = m_lastObject == Owner && !disabled && IsOver(pointer.Position)
+            && CountsOnThisDevice(pointer.Position);
         m_lastObject = null;
         if (isClick && !M_MapManager.SIsHidden(Camera.Main!.ScreenToWorld(pointer.Position)))
         {
@@ -28,6 +29,10 @@ public sealed class ClickableObject : Component, IPressHandler
             onClick.Raise();
         }
     }
+
+    /// <summary>Whether it is let go on this object still, and not on a screen that has come over it meanwhile.</summary>
+    private bool IsOver(Vector2 releasedAt) =>
+        Input.HitTest(releasedAt) is { } hit && (hit == Owner || hit.IsUnder(Owner));
 
     private bool CountsOnThisDevice(Vector2 releasedAt)
     {

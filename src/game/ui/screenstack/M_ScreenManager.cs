@@ -9,12 +9,6 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     public SceneObject[] screensToBeInitializedOnStart = [];
     public SceneObject backButton = null!;
 
-    /// <summary>
-    /// Long enough to see a window that opened by itself and hold back a click aimed elsewhere. Real time, since a
-    /// screen freezes the game's.
-    /// </summary>
-    private const float SettlingSeconds = 0.4f;
-
     private readonly List<SceneObject> m_previousScreens = [];
     private SceneObject? m_currentScreen;
     private float m_shownAt;
@@ -38,7 +32,7 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     /// Whether the shown screen has been in sight long enough that a click beside it is meant for it, and not for
     /// what was there before it opened by itself.
     /// </summary>
-    public static bool SIsSettled() => Clock.RealTime - Instance.m_shownAt >= SettlingSeconds;
+    public static bool SIsSettled() => Clock.RealTime - Instance.m_shownAt >= Input.SettlingSeconds;
 
     public static void SPreviousScreen() => Instance.PreviousScreen();
 
@@ -77,6 +71,7 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
         if (m_currentScreen is { } closed)
         {
             closed.SetActive(false);
+            Input.NoteChange();
             M_EventsManager.SPublishEvent(new EventUnblockCamera());
             M_EventsManager.SPublishEvent(new EventScreenDisabled(closed));
         }
@@ -146,6 +141,7 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     {
         m_currentScreen = screen;
         m_shownAt = Clock.RealTime;
+        Input.NoteChange();
         screen.SetActive(true);
         backButton.SetActive(true);
         Get<UI_Screen>()?.uiButtonPrev.Owner.SetActive(m_previousScreens.Count > 0);

@@ -7,6 +7,7 @@ internal sealed class SpeechBubble
 {
     private const float Width = 740;
     private const float Margin = 8;
+    private const float ButtonsWidth = 140;
 
     /// <summary>How high beside the presenter it may rise: no higher than his head.</summary>
     private const float BesidePresenterTop = 340;
@@ -25,6 +26,7 @@ internal sealed class SpeechBubble
     private readonly UiObject _tail;
     private readonly UI_DoOnClickedAnywhere _hurry = new();
     private readonly ListLayout _plate;
+    private readonly UiObject _buttons;
     private readonly List<float> _bottoms = [];
     private readonly List<float> _lefts = [];
 
@@ -38,7 +40,7 @@ internal sealed class SpeechBubble
                 .Padded(new Insets(8, 2, 8, 8))
                 .Tall(44)
                 .Part(out Button skip));
-        (Next, Finish, Skip) = (next, finish, skip);
+        (Next, Finish, Skip, _buttons) = (next, finish, skip, buttons);
 
         var words = Paragraph(out _).TextSized(19).With(Words, _hurry);
         _hurry.doOnClick.Bind(Words.CompleteText);
@@ -47,7 +49,7 @@ internal sealed class SpeechBubble
         Box = Plate(
                 Icon(out _face).Sized(60, 78),
                 Column(words).Justified(Align.Center).Growing(),
-                buttons.Spaced(4).Justified(Align.End).Wide(140),
+                buttons.Spaced(4).Justified(Align.End).Wide(ButtonsWidth),
                 _tail)
             .Named("SpeechBubble")
             .Aligned(Align.Stretch)
@@ -82,7 +84,7 @@ internal sealed class SpeechBubble
 
     /// <summary>
     /// Takes a spot that covers nothing busy: beside the presenter if he may stand out, else across the middle, else
-    /// in a narrower shape wherever one fits. Answers whether it stands beside him.
+    /// in a narrower shape wherever one fits, else flat along the whole screen. Answers whether it stands beside him.
     /// </summary>
     public bool PlaceClearOf(Clutter clutter, Rect spotlit, bool mayStandBeside, Sprite face)
     {
@@ -111,6 +113,12 @@ internal sealed class SpeechBubble
             {
                 return false;
             }
+        }
+
+        // A window may leave only a strip along the foot, where it lies flat, with its buttons side by side.
+        if (TryPlace(room.X + Margin, room.Width - (2 * Margin), Margin, room.Height, isFlat: true))
+        {
+            return false;
         }
 
         // With no room anywhere, the foot of the screen hides the least.
@@ -142,9 +150,9 @@ internal sealed class SpeechBubble
             return false;
         }
 
-        bool TryPlace(float left, float width, float lowest, float highest, bool isRow = true)
+        bool TryPlace(float left, float width, float lowest, float highest, bool isRow = true, bool isFlat = false)
         {
-            var height = Shape(width, isRow);
+            var height = Shape(width, isRow, isFlat);
             _bottoms.Clear();
             _bottoms.Add(lowest);
             _bottoms.Add(spotlit.MaxY - room.Y + Margin);
@@ -177,9 +185,11 @@ internal sealed class SpeechBubble
         _tail.SetActive(face is null);
     }
 
-    private float Shape(float width, bool isRow)
+    private float Shape(float width, bool isRow, bool isFlat = false)
     {
         _plate.IsRow = isRow;
+        _buttons.Require<ListLayout>().IsRow = isFlat;
+        _buttons.FixedWidth = isFlat ? null : ButtonsWidth;
         Box.Wide(width);
         return Box.Measure(width).Y;
     }

@@ -13,6 +13,9 @@ internal sealed class Spotlight
     /// <summary>How far it keeps off its neighbours.</summary>
     private const float Room = 2;
 
+    /// <summary>However little room it has, it is drawn no thinner, so as to be seen.</summary>
+    private const float Thinnest = Clearance / 2;
+
     private const float ArrowSize = 68;
     private const float Bob = 12;
 
@@ -37,6 +40,7 @@ internal sealed class Spotlight
     private UiObject? _lifted;
     private Rect _framed;
     private float _reach = Stroke;
+    private float _thickness = Stroke;
     private Vector2 _side;
     private float _slide;
 
@@ -86,7 +90,7 @@ internal sealed class Spotlight
         }
 
         var rect = _framed.Inflate(_reach);
-        var scale = new Vector2(Math.Clamp(_reach, Clearance, Stroke) / Stroke);
+        var scale = new Vector2(_thickness / Stroke);
         if (_ring.AnchoredPosition != rect.Center || _ring.SizeDelta != rect.Size / scale || _ring.LocalScale != scale)
         {
             (_ring.AnchoredPosition, _ring.SizeDelta, _ring.LocalScale) = (rect.Center, rect.Size / scale, scale);
@@ -114,8 +118,8 @@ internal sealed class Spotlight
         Rect.Around(center + (side * Bob / 2), new Vector2(ArrowSize) + (Vector2.Abs(side) * Bob));
 
     // What is smaller than the target and lies partly on it, as the close button on a notice, is framed with it. The
-    // ring keeps off the neighbours, drawn thinner and closer where they stand near; at its thinnest it laps over the
-    // edge of what it frames.
+    // ring keeps off the neighbours, drawn thinner and closer where they stand near. Where that leaves it too thin, it
+    // laps over the edge of what it frames, but only as far as the words and pictures inside leave a margin.
     private void Fit(Rect target, Clutter clutter)
     {
         _framed = target;
@@ -139,6 +143,19 @@ internal sealed class Spotlight
                 _reach = Math.Clamp(MathF.Max(across, along) - Room, 0, _reach);
             }
         }
+
+        var margin = Clearance;
+        foreach (var busy in clutter.Areas)
+        {
+            if (_framed.Inflate(1).Contains(busy) && !busy.Inflate(1).Contains(_framed))
+            {
+                var sides = MathF.Min(busy.X - _framed.X, _framed.MaxX - busy.MaxX);
+                var ends = MathF.Min(busy.Y - _framed.Y, _framed.MaxY - busy.MaxY);
+                margin = Math.Clamp(MathF.Min(sides, ends), 0, margin);
+            }
+        }
+
+        _thickness = MathF.Max(Thinnest, MathF.Max(_reach, MathF.Min(Clearance, _reach + margin)));
     }
 
     // The first place on screen where the arrow lies on nothing but what it points at. With none, the ring alone

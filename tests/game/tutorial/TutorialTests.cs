@@ -7,6 +7,7 @@ public sealed class TutorialTests
     private const int Tent = 0;
     private const int Berries = 1;
     private const int StoryFire = 2;
+    private const int FlowerBed = 37;
 
     /// <summary>In units of the interface.</summary>
     private const float ReadableWidth = 280;
@@ -144,6 +145,30 @@ public sealed class TutorialTests
         game.Click("tutorial.finish");
         game.Step(2);
         Assert.False(game.Guide.IsTeaching);
+    }
+
+    // Windows that leave him little room: the word "Mood" beside the framed bar, a settler's page down to the foot of
+    // the screen, and a build menu with two full rows of cards under the parting words.
+    [Theory]
+    [InlineData("tutorial.mood", 1920, 1080)]
+    [InlineData("tutorial.wares", 3840, 2160)]
+    [InlineData("tutorial.goal", 1280, 720)]
+    public void TheGuideCoversNothingOfAWindowThatFillsTheScreen(string key, int width, int height)
+    {
+        using var game = Play.Menu(size: new Int2(width, height));
+        game.StartTutorial();
+        game.FollowTutorial(until: key);
+        if (key == "tutorial.goal")
+        {
+            game.PassTimeUntil(() =>
+                M_BuildingManager.SGetAvailableToBuildBuildings()!.Exists(template => template.m_id == FlowerBed));
+            game.Click("BuildButton");
+        }
+
+        game.WaitUntil(() => !game.Guide.IsSpeaking);
+        game.Run(0.7f);
+        game.Draw();
+        Assert.Empty(GuideAudit.Problems());
     }
 
     [Fact]

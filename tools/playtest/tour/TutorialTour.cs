@@ -2,6 +2,8 @@ namespace Flintmere.Playtest;
 
 internal static class TutorialTour
 {
+    private const int FlowerBed = 37;
+
     public static void WalkLessons(Tour tour, GameDriver game)
     {
         HashSet<string> seen = [];
@@ -19,6 +21,16 @@ internal static class TutorialTour
         game.FollowTutorial(until: "tutorial.food", Stop);
         game.Click("MenuButton");
         game.Step(2);
+        game.FollowTutorial(until: "tutorial.goal", Stop);
+        Stop("tutorial.goal");
+
+        // The parting words stay over any screen. A player who lingers over them sees the flower bed come, which
+        // fills the build menu's second row of cards.
+        game.PassTimeUntil(() => M_BuildingManager.SGetAvailableToBuildBuildings()!.Exists(
+            template => template.m_id == FlowerBed));
+        game.Click("BuildButton");
+        game.Step(2);
+        tour.Stop(game, $"{seen.Count + 1:00}-goal-build", settleSeconds: 0.7f);
         game.FollowTutorial(beforeEach: Stop);
 
         void Stop(string key)

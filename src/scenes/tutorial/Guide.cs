@@ -85,9 +85,8 @@ public sealed class Guide : Component
         }
     }
 
-    // Over the sign that asks for a worker, or over the food and research that a worker's building sends up.
     private static SceneObject BuildingArrow() =>
-        WorldCanvas("BuildingArrow", Spotlight.Arrow()).At(0, Village.HasVacancy() ? 6.8f : 8.4f);
+        WorldCanvas("BuildingArrow", Spotlight.Arrow()).With(new ArrowOverBuilding());
 
     // Unlike a search of the whole scene, this one does not wade through the forests.
     private static UiObject? FindShown(SceneObject root, string path)

@@ -62,7 +62,16 @@ public sealed class Tour(Options options)
             _leg = leg;
             using var game = Play.Menu(options.Number("seed", 7), size: options.Size("size", new Int2(1280, 720)));
             game.ChooseLanguage(options.Text("lang") ?? "en");
-            walk(this, game);
+
+            // A leg that cannot go on still reports what it found on the way.
+            try
+            {
+                walk(this, game);
+            }
+            catch (PlaytestException stuck)
+            {
+                _problems.Add($"{leg}: {stuck.Message}");
+            }
         }
 
         if (!options.Has("leg"))

@@ -31,7 +31,23 @@ public static class GuideAudit
         return seen.Select(sight => sights.Apart.Find(piece => Covers(piece, sight, target)) is { } piece
                 ? $"the guide's {piece.What} at {piece.Pixels} covers {sight}"
                 : null)
-            .OfType<string>();
+            .OfType<string>()
+            .Concat(ArrowProblems(guide.Current.Building));
+    }
+
+    // A click on the tip of the arrow over a building opens that building, not one behind it nor a settler.
+    private static IEnumerable<string> ArrowProblems(int? templateId)
+    {
+        if (templateId is not { } id || TutorialActions.ArrowTip() is not { } tip)
+        {
+            return [];
+        }
+
+        var meant = M_BuildingManager.SGetBuildings().First(building => building.GetData().m_id == id).Owner;
+        var clicked = Input.HitTest(tip);
+        return clicked is not null && (clicked == meant || clicked.IsUnder(meant))
+            ? []
+            : [$"the arrow over {meant.Name} points at {tip}, where a click meets {clicked?.Path ?? "nothing"}"];
     }
 
     // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke.

@@ -2,24 +2,27 @@ namespace Flintmere.Playtest;
 
 internal static class TutorialTour
 {
+    /// <summary>Each new building goes just below the last, where what points at it may reach the one above.</summary>
     public static void WalkLessons(Tour tour, GameDriver game)
     {
         HashSet<string> seen = [];
         game.StartTutorial();
         game.Run(4);
-        game.FollowTutorial(until: "tutorial.pick-tent", Stop);
+        Follow("tutorial.pick-tent");
         game.Click("build.monuments");
         game.Step(2);
-        game.FollowTutorial(until: "tutorial.pick-tent", Stop);
+        Follow("tutorial.pick-tent");
         game.Click("id3");
         game.Step(2);
-        game.FollowTutorial(until: "tutorial.rising", Stop);
+        Follow("tutorial.rising");
         game.Click("Pause");
         game.Step(2);
-        game.FollowTutorial(until: "tutorial.food", Stop);
+        Follow("tutorial.food");
         game.Click("MenuButton");
         game.Step(2);
-        game.FollowTutorial(beforeEach: Stop);
+        Follow(until: null);
+
+        void Follow(string? until) => game.FollowTutorial(until, Stop, Placing.BelowTheLast);
 
         void Stop(string key)
         {

@@ -10,8 +10,8 @@ internal sealed class ArrowOverBuilding : Component
     /// <summary>From the middle of the arrow to its tip, in world units.</summary>
     private const float Reach = 1;
 
-    /// <summary>How far the arrow bobs away from its mark. Its tip rests that far into a roof, to stay on it.</summary>
-    private const float Bob = 0.4f;
+    /// <summary>How far its tip rests within what it points at: more than it bobs away, so it stays on it.</summary>
+    private const float Dip = 0.5f;
 
     /// <summary>Half the arrow's width, and half that of the sign that rises with food or research, or both.</summary>
     private const float HalfWidth = 0.85f;
@@ -30,11 +30,12 @@ internal sealed class ArrowOverBuilding : Component
     {
         var building = Owner.GetInParents<IBuilding>()!;
         var group = Owner.Parent!;
-        if (group.Find(UT_BuildingUIHelper.MarkerName) is { } marker)
+
+        // The sign bobs up from where it hangs, and is clicked anywhere within its outline.
+        if (group.Find(UT_BuildingUIHelper.MarkerName) is { } marker
+            && marker.GetInChildren<HitMesh>() is { Mesh: { } outline })
         {
-            var sign = marker.GetInChildren<Image>()!.Box;
-            var signTop = sign.Size.Y / 2 / Sprite.UnitsPerWorldUnit;
-            Owner.LocalPosition = marker.LocalPosition + new Vector3(0, signTop + Reach, 0);
+            Owner.LocalPosition = marker.LocalPosition + new Vector3(0, outline.Bounds.MaxY - Dip + Reach, 0);
             return;
         }
 
@@ -43,8 +44,7 @@ internal sealed class ArrowOverBuilding : Component
         float[] columns = building is BuildingProd ? [aside, -aside] : [0, aside, -aside];
         foreach (var x in columns)
         {
-            if (RoofAt(building, group, x) - Bob is { } tip
-                && !IsOnAnother(building, group.ToWorld(new Vector2(x, tip))))
+            if (RoofAt(building, group, x) - Dip is { } tip && !IsOnAnother(building, group, new Vector2(x, tip)))
             {
                 Owner.LocalPosition = new Vector3(x, tip + Reach, 0);
                 return;
@@ -67,8 +67,10 @@ internal sealed class ArrowOverBuilding : Component
         return null;
     }
 
-    private static bool IsOnAnother(IBuilding building, Vector2 point) =>
-        M_BuildingManager.SGetBuildings().Exists(other => other != building && IsOn(other, point));
+    // Anywhere along the way that the tip bobs.
+    private static bool IsOnAnother(IBuilding building, SceneObject group, Vector2 tip) =>
+        M_BuildingManager.SGetBuildings().Exists(other => other != building
+            && (IsOn(other, group.ToWorld(tip)) || IsOn(other, group.ToWorld(tip + new Vector2(0, Dip)))));
 
     private static bool IsOn(IBuilding building, Vector2 point) =>
         building.Owner.GetInChildren<ClickableObject>()?.Owner.Get<HitMesh>() is { Mesh: { } mesh } surface

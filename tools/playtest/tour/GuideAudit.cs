@@ -32,13 +32,14 @@ public static class GuideAudit
                 ? $"the guide's {piece.What} at {piece.Pixels} covers {sight}"
                 : null)
             .OfType<string>()
-            .Concat(ArrowProblems(guide.Current.Building));
+            .Concat(ArrowProblems());
     }
 
-    // A click on the tip of the arrow over a building opens that building, not one behind it nor a settler.
-    private static IEnumerable<string> ArrowProblems(int? templateId)
+    /// <summary>Where a click on the tip of the arrow over a building opens another, a settler or nothing.</summary>
+    public static IEnumerable<string> ArrowProblems()
     {
-        if (templateId is not { } id || TutorialActions.ArrowTip() is not { } tip)
+        var guide = SceneDirector.Root.GetInChildren<Guide>();
+        if (guide?.Current?.Building is not { } id || TutorialActions.ArrowTip() is not { } tip)
         {
             return [];
         }
@@ -47,12 +48,18 @@ public static class GuideAudit
         var clicked = Input.HitTest(tip);
         return clicked is not null && (clicked == meant || clicked.IsUnder(meant))
             ? []
-            : [$"the arrow over {meant.Name} points at {tip}, where a click meets {clicked?.Path ?? "nothing"}"];
+            : [$"the arrow over {meant.Name} points at {tip:0}, where a click meets {clicked?.Path ?? "nothing"}"];
     }
 
-    // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke.
+    // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke. The arrow over a
+    // building tucks its tip under the sign it points at, which is drawn over it.
     private static bool Covers(Sight piece, Sight sight, Rect target)
     {
+        if (IsUnderItsSign(piece, sight))
+        {
+            return false;
+        }
+
         if (piece.Owner.Name != "Ring")
         {
             var hidden = sight.Pixels.Intersect(piece.Pixels.Inflate(-Graze));
@@ -64,6 +71,10 @@ public static class GuideAudit
         return sight.Pixels.Overlaps(piece.Pixels.Inflate(RingRoom)) && !inside.Contains(sight.Pixels)
             && !sight.Pixels.Contains(target);
     }
+
+    private static bool IsUnderItsSign(Sight piece, Sight sight) =>
+        piece.Owner.GetInParents<UiCanvas>()?.Owner is { Name: "BuildingArrow", Parent: { } signs }
+        && signs.Find(UT_BuildingUIHelper.MarkerName) is { } sign && sight.Owner.IsUnder(sign);
 
     // Its drawing is painted from the edge inwards as far as its stroke goes.
     private static float StrokeOf(UiObject ring)

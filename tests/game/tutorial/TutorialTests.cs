@@ -67,6 +67,23 @@ public sealed class TutorialTests
         }
     }
 
+    // With each building lined up just below the last, the one above lies close over the arrow. The arrow and the
+    // sign under it bob, each at its own pace.
+    [Theory]
+    [InlineData("tutorial.berries-idle")]
+    [InlineData("tutorial.fire-idle")]
+    public void AClickOnTheTipOfTheArrowOverABuildingOpensIt(string key)
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: key, placing: Placing.BelowTheLast);
+        for (var glance = 0; glance < 24; glance++)
+        {
+            Assert.Empty(GuideAudit.ArrowProblems());
+            game.Run(0.1f);
+        }
+    }
+
     [Fact]
     public void NoDetourTrapsThePlayer()
     {

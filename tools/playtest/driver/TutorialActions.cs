@@ -132,7 +132,7 @@ public static class TutorialActions
         }
     }
 
-    /// <summary>Where the arrow over a building touches what it points at, on the screen, if it is shown.</summary>
+    /// <summary>Where the tip of the arrow over a building is on the screen now, if it is shown. It bobs.</summary>
     public static Vector2? ArrowTip()
     {
         if (SceneDirector.Find("BuildingArrow")?.GetInChildren<Image>() is not { Sprite: { } sprite } pointer)
@@ -140,14 +140,8 @@ public static class TutorialActions
             return null;
         }
 
-        // It is drawn pointing down, and it bobs up and away from its mark, which it touches at rest.
-        var box = pointer.Box;
+        // It is drawn pointing down.
         var painted = Sights.Painted(pointer, sprite);
-        var tip = ScreenPoint(box, new Vector2(painted.Center.X, painted.Y));
-        var holder = (UiObject)box.Parent!;
-        return tip - (ScreenPoint(holder, box.AnchoredPosition) - ScreenPoint(holder, Vector2.Zero));
-
-        static Vector2 ScreenPoint(UiObject box, Vector2 local) =>
-            UiCanvas.ScreenRect(box, new Rect(local, default)).Min;
+        return UiCanvas.ScreenRect(pointer.Box, new Rect(new Vector2(painted.Center.X, painted.Y), default)).Min;
     }
 }

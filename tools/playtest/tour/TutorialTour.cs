@@ -2,6 +2,9 @@ namespace Flintmere.Playtest;
 
 internal static class TutorialTour
 {
+    /// <summary>Long enough for the guide's arrow and a building's sign to bob through all they do together.</summary>
+    private const float BobbingSeconds = 2.4f;
+
     /// <summary>Each new building goes just below the last, where what points at it may reach the one above.</summary>
     public static void WalkLessons(Tour tour, GameDriver game)
     {
@@ -32,7 +35,14 @@ internal static class TutorialTour
                 // screen is judged once the notice rests.
                 game.WaitUntil(() => !game.Guide.IsSpeaking && !IsNoticeMoving());
                 var settleSeconds = key == "tutorial.discovery" ? 2 : 0.7f;
-                tour.Stop(game, $"{seen.Count:00}-{key.Split('.')[1]}", settleSeconds);
+                var name = $"{seen.Count:00}-{key.Split('.')[1]}";
+                tour.Stop(game, name, settleSeconds);
+
+                // The arrow over a building and the sign under it bob, each at its own pace.
+                if (game.Guide.Current?.Building is not null)
+                {
+                    tour.Watch(game, name, GuideAudit.ArrowProblems, BobbingSeconds);
+                }
             }
         }
     }

@@ -26,6 +26,31 @@ internal sealed class ArrowOverBuilding : Component
     /// <summary>With nothing better, above all that rises.</summary>
     private static readonly Vector3 s_overTheRise = new(0, 8.4f, 0);
 
+    /// <summary>Where the arrow is drawn as it bobs, in world units around its middle.</summary>
+    private static readonly Rect s_drawn = new(-HalfWidth, -Reach, 2 * HalfWidth, (2 * Reach) + Dip);
+
+    /// <summary>
+    /// The arrow, drawn over the sign that it touches. A player who clicks on it rather than beyond its tip means the
+    /// building too, and it may lie over the one behind, so it opens its own as the sign does.
+    /// </summary>
+    public static SceneObject Compose()
+    {
+        var pointer = WorldCanvas("BuildingArrow", Spotlight.Arrow());
+        pointer.Require<UiCanvas>().Order = 1;
+        var click = new ClickableObject();
+        var surface = new SceneObject("Surface")
+            .At(0, 0, UT_BuildSystem.CarriedZ / 2)
+            .With(new HitMesh(Outline.Box(s_drawn)), click);
+        click.Func = () =>
+        {
+            if (!M_BuildingManager.SIsBuildingStarted())
+            {
+                surface.GetInParents<BuildingBase>()!.OnClick();
+            }
+        };
+        return new SceneObject("ArrowOverBuilding").With(new ArrowOverBuilding()).Containing(pointer, surface);
+    }
+
     protected override void OnStart()
     {
         var building = Owner.GetInParents<IBuilding>()!;

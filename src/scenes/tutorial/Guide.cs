@@ -16,7 +16,7 @@ public sealed class Guide : Component
     private readonly Spotlight _spotlight = new();
     private readonly Clutter _clutter = new();
     private readonly TUT_ShowArrowAtBuilding _buildingArrow =
-        new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
+        new() { arrowTemplate = new("BuildingArrow", ArrowOverBuilding.Compose) };
     private readonly UI_DudeNext _nextPose = new();
     private readonly UI_DudeHide _exit = new();
     private Remark[] _remarks = [];
@@ -84,9 +84,6 @@ public sealed class Guide : Component
             Give(null, null);
         }
     }
-
-    private static SceneObject BuildingArrow() =>
-        WorldCanvas("BuildingArrow", Spotlight.Arrow()).With(new ArrowOverBuilding());
 
     // Unlike a search of the whole scene, this one does not wade through the forests.
     private static UiObject? FindShown(SceneObject root, string path)

@@ -45,17 +45,17 @@ public static class GuideAudit
         }
 
         var meant = M_BuildingManager.SGetBuildings().First(building => building.GetData().m_id == id).Owner;
-        var clicked = Input.HitTest(tip);
+        var clicked = UiCanvas.HitTest(tip) ?? BeyondArrow(tip);
         return clicked is not null && (clicked == meant || clicked.IsUnder(meant))
             ? []
             : [$"the arrow over {meant.Name} points at {tip:0}, where a click meets {clicked?.Path ?? "nothing"}"];
     }
 
     // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke. The arrow over a
-    // building tucks its tip under the sign it points at, which is drawn over it.
+    // building rests its tip on the sign that it points at.
     private static bool Covers(Sight piece, Sight sight, Rect target)
     {
-        if (IsUnderItsSign(piece, sight))
+        if (IsOnItsSign(piece, sight))
         {
             return false;
         }
@@ -72,8 +72,16 @@ public static class GuideAudit
             && !sight.Pixels.Contains(target);
     }
 
-    private static bool IsUnderItsSign(Sight piece, Sight sight) =>
-        piece.Owner.GetInParents<UiCanvas>()?.Owner is { Name: "BuildingArrow", Parent: { } signs }
+    // The arrow opens its building too, so what lies under its tip is looked for beneath it.
+    private static SceneObject? BeyondArrow(Vector2 tip)
+    {
+        List<SceneObject> hits = [];
+        Rays.AllFromCamera(tip, hits);
+        return hits.Find(hit => hit.Parent?.Name != "ArrowOverBuilding");
+    }
+
+    private static bool IsOnItsSign(Sight piece, Sight sight) =>
+        piece.Owner.GetInParents<UiCanvas>()?.Owner is { Name: "BuildingArrow", Parent.Parent: { } signs }
         && signs.Find(UT_BuildingUIHelper.MarkerName) is { } sign && sight.Owner.IsUnder(sign);
 
     // Its drawing is painted from the edge inwards as far as its stroke goes.

@@ -16,7 +16,7 @@ public sealed class Guide : Component
     private readonly Spotlight _spotlight = new();
     private readonly Clutter _clutter = new();
     private readonly TUT_ShowArrowAtBuilding _buildingArrow =
-        new() { arrowTemplate = new("BuildingArrow", BuildingArrow) };
+        new() { arrowTemplate = new("BuildingArrow", ArrowOverBuilding.Compose) };
     private readonly UI_DudeNext _nextPose = new();
     private readonly UI_DudeHide _exit = new();
     private Remark[] _remarks = [];
@@ -84,10 +84,6 @@ public sealed class Guide : Component
             Give(null, null);
         }
     }
-
-    // Over the sign that asks for a worker, or over the food and research that a worker's building sends up.
-    private static SceneObject BuildingArrow() =>
-        WorldCanvas("BuildingArrow", Spotlight.Arrow()).At(0, Village.HasVacancy() ? 6.8f : 8.4f);
 
     // Unlike a search of the whole scene, this one does not wade through the forests.
     private static UiObject? FindShown(SceneObject root, string path)

@@ -12,23 +12,32 @@ public sealed class TutorialTests
     /// <summary>In units of the interface.</summary>
     private const float ReadableWidth = 280;
 
+    // Lined up one below the other, each building stands in reach of the arrow over the next.
     [Theory]
-    [InlineData(1, 1280, 720, DeviceType.Desktop)]
-    [InlineData(2, 1920, 1080, DeviceType.Desktop)]
-    [InlineData(3, 1024, 768, DeviceType.Handheld)]
-    public void ClickingWhatIsPointedAtLeadsToAWorkingVillage(int seed, int width, int height, DeviceType device)
+    [InlineData(1, 1280, 720, DeviceType.Desktop, Placing.InTheClear)]
+    [InlineData(2, 1920, 1080, DeviceType.Desktop, Placing.BelowTheLast)]
+    [InlineData(3, 1024, 768, DeviceType.Handheld, Placing.BelowTheLast)]
+    public void ClickingWhatIsPointedAtLeadsToAWorkingVillage(
+        int seed,
+        int width,
+        int height,
+        DeviceType device,
+        Placing placing)
     {
         using var game = Play.Menu(seed, device, new Int2(width, height));
         game.StartTutorial();
         Assert.Equal([Tent], OnOffer());
 
         List<string> heard = [];
-        game.FollowTutorial(until: "tutorial.goal", key =>
-        {
-            heard.Add(key);
-            AssertTextIsClearOfTarget(game);
-            Assert.True(key != "tutorial.food" || game.Shows(Localization.Get("tutorial.cheer-worker")));
-        });
+        game.FollowTutorial(
+            until: "tutorial.goal",
+            key =>
+            {
+                heard.Add(key);
+                AssertTextIsClearOfTarget(game);
+                Assert.True(key != "tutorial.food" || game.Shows(Localization.Get("tutorial.cheer-worker")));
+            },
+            placing);
         Assert.Empty(OnOffer());
         game.Obey();
 
@@ -39,12 +48,14 @@ public sealed class TutorialTests
         AssertIsOver(game);
     }
 
-    [Fact]
-    public void TheArrowOverAWorkshopLeavesWhatItBringsInSight()
+    [Theory]
+    [InlineData(Placing.InTheClear)]
+    [InlineData(Placing.BelowTheLast)]
+    public void TheArrowOverAWorkshopLeavesWhatItBringsInSight(Placing placing)
     {
         using var game = Play.Menu();
         game.StartTutorial();
-        game.FollowTutorial(until: "tutorial.visit");
+        game.FollowTutorial(until: "tutorial.visit", placing: placing);
         var berries = game.Buildings[1].Owner;
         game.WaitUntil(() => berries.GetInChildren<UI_BuildingResourcePopup>() is not null);
 
@@ -53,6 +64,23 @@ public sealed class TutorialTests
         {
             Assert.Empty(GuideAudit.Problems());
             Assert.True(rises < 20);
+            game.Run(0.1f);
+        }
+    }
+
+    // With each building lined up just below the last, the one above lies close over the arrow. The arrow and the
+    // sign under it bob, each at its own pace.
+    [Theory]
+    [InlineData("tutorial.berries-idle")]
+    [InlineData("tutorial.fire-idle")]
+    public void AClickOnTheTipOfTheArrowOverABuildingOpensIt(string key)
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: key, placing: Placing.BelowTheLast);
+        for (var glance = 0; glance < 24; glance++)
+        {
+            Assert.Empty(GuideAudit.ArrowProblems());
             game.Run(0.1f);
         }
     }

@@ -6,6 +6,9 @@ public sealed class BuildSites(DAT_Building template)
     /// <summary>How much farther a player would go to keep ground that other templates need free for them.</summary>
     private const float PreciousGroundDetour = 40;
 
+    /// <summary>How far aside a building lined up under another may stand: half a cell.</summary>
+    private const float LineUp = 2;
+
     private static readonly ResourceType[] s_resources =
         [.. Enum.GetValues<ResourceType>().Except([ResourceType.NONE])];
 
@@ -27,6 +30,21 @@ public sealed class BuildSites(DAT_Building template)
         select site.position;
 
     public Vector3? Best() => All().Cast<Vector3?>().FirstOrDefault();
+
+    /// <summary>The legal site nearest under a building, as a player lines up a new one beneath the last.</summary>
+    public Vector3? Below(IBuilding last)
+    {
+        // The drawings are lined up, and each stands off its building's position in its own way.
+        var point = last.GetPosition() + Offset(last.Owner) - Offset(template.GetObjectTemplate().Prototype);
+        return All()
+            .Where(site => site.Y < point.Y && MathF.Abs(site.X - point.X) <= LineUp)
+            .OrderBy(site => point.Y - site.Y)
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+
+        static Vector3 Offset(SceneObject building) =>
+            building.GetInChildren<ClickableObject>(true)!.Owner.Position - building.Position;
+    }
 
     /// <summary>Sites that fog alone rules out, though it leaves their middle in sight.</summary>
     public IEnumerable<Vector3> AtFogEdge() => All(underFogToo: true)

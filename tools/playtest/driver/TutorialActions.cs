@@ -2,6 +2,15 @@ using Flintmere.Scenes;
 
 namespace Flintmere.Playtest;
 
+/// <summary>Where the pupil puts down a building that the presenter asks for.</summary>
+public enum Placing
+{
+    InTheClear,
+
+    /// <summary>Just under the building put down last, as a player easily lines them up.</summary>
+    BelowTheLast,
+}
+
 /// <summary>A pupil who knows nothing of the game and does only what the presenter says.</summary>
 public static class TutorialActions
 {
@@ -25,7 +34,10 @@ public static class TutorialActions
 
         /// <summary>Obeys until the presenter says this, or else to the end.</summary>
         /// <param name="beforeEach">Is told each remark's key before it is obeyed.</param>
-        public void FollowTutorial(string? until = null, Action<string>? beforeEach = null)
+        public void FollowTutorial(
+            string? until = null,
+            Action<string>? beforeEach = null,
+            Placing placing = Placing.InTheClear)
         {
             for (var left = MostRemarks; until is null ? game.Guide.IsTeaching : game.Saying != until; left--)
             {
@@ -35,17 +47,17 @@ public static class TutorialActions
                 }
 
                 beforeEach?.Invoke(key);
-                game.Obey();
+                game.Obey(placing);
             }
         }
 
-        public void Obey()
+        public void Obey(Placing placing = Placing.InTheClear)
         {
             var guide = game.Guide;
             var remark = guide.Current!;
             if (remark.TextKey == "tutorial.place")
             {
-                game.PlaceInTheClear();
+                game.PutDown(placing);
             }
             else if (remark.TextKey == "tutorial.camera")
             {
@@ -88,9 +100,14 @@ public static class TutorialActions
             }
         }
 
-        private void PlaceInTheClear()
+        private void PutDown(Placing placing)
         {
-            game.CarryTo(new BuildSites(game.Carried.GetData()).Best()!.Value);
+            var sites = new BuildSites(game.Carried.GetData());
+            var site = placing == Placing.BelowTheLast && game.Buildings.Count > 0
+                ? sites.Below(game.Buildings[^1])
+                    ?? throw new PlaytestException($"There is no room below {game.Buildings[^1].GetName()}.")
+                : sites.Best()!.Value;
+            game.CarryTo(site);
             game.Step(2);
             game.Click(game.Guide.Target!);
         }
@@ -111,8 +128,20 @@ public static class TutorialActions
                 return;
             }
 
-            var building = game.Find("BuildingArrow").GetInParents<IBuilding>()!;
-            game.ClickWorld(building.Owner.GetInChildren<ClickableObject>()!.Owner.Position + (2 * Vector3.UnitY));
+            game.ClickAt(ArrowTip() ?? throw new PlaytestException($"Nothing is pointed at for {remark?.TextKey}."));
         }
+    }
+
+    /// <summary>Where the tip of the arrow over a building is on the screen now, if it is shown. It bobs.</summary>
+    public static Vector2? ArrowTip()
+    {
+        if (SceneDirector.Find("BuildingArrow")?.GetInChildren<Image>() is not { Sprite: { } sprite } pointer)
+        {
+            return null;
+        }
+
+        // It is drawn pointing down.
+        var painted = Sights.Painted(pointer, sprite);
+        return UiCanvas.ScreenRect(pointer.Box, new Rect(new Vector2(painted.Center.X, painted.Y), default)).Min;
     }
 }

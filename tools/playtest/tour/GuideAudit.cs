@@ -31,12 +31,35 @@ public static class GuideAudit
         return seen.Select(sight => sights.Apart.Find(piece => Covers(piece, sight, target)) is { } piece
                 ? $"the guide's {piece.What} at {piece.Pixels} covers {sight}"
                 : null)
-            .OfType<string>();
+            .OfType<string>()
+            .Concat(ArrowProblems());
     }
 
-    // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke.
+    /// <summary>Where a click on the tip of the arrow over a building opens another, a settler or nothing.</summary>
+    public static IEnumerable<string> ArrowProblems()
+    {
+        var guide = SceneDirector.Root.GetInChildren<Guide>();
+        if (guide?.Current?.Building is not { } id || TutorialActions.ArrowTip() is not { } tip)
+        {
+            return [];
+        }
+
+        var meant = M_BuildingManager.SGetBuildings().First(building => building.GetData().m_id == id).Owner;
+        var clicked = UiCanvas.HitTest(tip) ?? BeyondArrow(tip);
+        return clicked is not null && (clicked == meant || clicked.IsUnder(meant))
+            ? []
+            : [$"the arrow over {meant.Name} points at {tip:0}, where a click meets {clicked?.Path ?? "nothing"}"];
+    }
+
+    // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke. The arrow over a
+    // building rests its tip on the sign that it points at.
     private static bool Covers(Sight piece, Sight sight, Rect target)
     {
+        if (IsOnItsSign(piece, sight))
+        {
+            return false;
+        }
+
         if (piece.Owner.Name != "Ring")
         {
             var hidden = sight.Pixels.Intersect(piece.Pixels.Inflate(-Graze));
@@ -48,6 +71,18 @@ public static class GuideAudit
         return sight.Pixels.Overlaps(piece.Pixels.Inflate(RingRoom)) && !inside.Contains(sight.Pixels)
             && !sight.Pixels.Contains(target);
     }
+
+    // The arrow opens its building too, so what lies under its tip is looked for beneath it.
+    private static SceneObject? BeyondArrow(Vector2 tip)
+    {
+        List<SceneObject> hits = [];
+        Rays.AllFromCamera(tip, hits);
+        return hits.Find(hit => hit.Parent?.Name != "ArrowOverBuilding");
+    }
+
+    private static bool IsOnItsSign(Sight piece, Sight sight) =>
+        piece.Owner.GetInParents<UiCanvas>()?.Owner is { Name: "BuildingArrow", Parent.Parent: { } signs }
+        && signs.Find(UT_BuildingUIHelper.MarkerName) is { } sign && sight.Owner.IsUnder(sign);
 
     // Its drawing is painted from the edge inwards as far as its stroke goes.
     private static float StrokeOf(UiObject ring)

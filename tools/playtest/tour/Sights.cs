@@ -51,7 +51,7 @@ internal sealed class Sights(Func<SceneObject, bool> setsApart)
     }
 
     // Sprites map onto their rectangles as the image draws them; this is the part of it that has paint on it.
-    private static Rect Painted(Image image, Sprite sprite)
+    public static Rect Painted(Image image, Sprite sprite)
     {
         var rect = image.Box.Rect;
         if (image.Fit == ImageFit.Stretch)

@@ -36,6 +36,32 @@ public sealed class Tour(Options options)
         }
     }
 
+    /// <summary>
+    /// Judges a stop's screen a while longer, until it finds a problem, as what moves in real time goes on moving. The
+    /// game's own time stands still meanwhile, so that the rest of the leg plays as it would have.
+    /// </summary>
+    public void Watch(GameDriver game, string name, Func<IEnumerable<string>> audit, float seconds)
+    {
+        const float Glance = 0.1f;
+        M_PauseManager.SFreezeGame(GetHashCode());
+        try
+        {
+            for (var watched = 0f; watched < seconds; watched += Glance)
+            {
+                game.Run(Glance);
+                if (audit().FirstOrDefault() is { } problem)
+                {
+                    _problems.Add($"{_leg}-{name}: {problem}");
+                    return;
+                }
+            }
+        }
+        finally
+        {
+            M_PauseManager.SResumeFreezedGame(GetHashCode());
+        }
+    }
+
     /// <summary>A stop without a picture, for a screen that has been seen already with other texts.</summary>
     public void Check(GameDriver game, string name, float settleSeconds = 0.05f)
     {
@@ -62,7 +88,16 @@ public sealed class Tour(Options options)
             _leg = leg;
             using var game = Play.Menu(options.Number("seed", 7), size: options.Size("size", new Int2(1280, 720)));
             game.ChooseLanguage(options.Text("lang") ?? "en");
-            walk(this, game);
+
+            // A leg that cannot go on still reports what it found on the way.
+            try
+            {
+                walk(this, game);
+            }
+            catch (PlaytestException stuck)
+            {
+                _problems.Add($"{leg}: {stuck.Message}");
+            }
         }
 
         if (!options.Has("leg"))

@@ -4,24 +4,28 @@ internal static class TutorialTour
 {
     private const int FlowerBed = 37;
 
+    /// <summary>Long enough for the guide's arrow and a building's sign to bob through all they do together.</summary>
+    private const float BobbingSeconds = 2.4f;
+
+    /// <summary>Each new building goes just below the last, where what points at it may reach the one above.</summary>
     public static void WalkLessons(Tour tour, GameDriver game)
     {
         HashSet<string> seen = [];
         game.StartTutorial();
         game.Run(4);
-        game.FollowTutorial(until: "tutorial.pick-tent", Stop);
+        Follow("tutorial.pick-tent");
         game.Click("build.monuments");
         game.Step(2);
-        game.FollowTutorial(until: "tutorial.pick-tent", Stop);
+        Follow("tutorial.pick-tent");
         game.Click("id3");
         game.Step(2);
-        game.FollowTutorial(until: "tutorial.rising", Stop);
+        Follow("tutorial.rising");
         game.Click("Pause");
         game.Step(2);
-        game.FollowTutorial(until: "tutorial.food", Stop);
+        Follow("tutorial.food");
         game.Click("MenuButton");
         game.Step(2);
-        game.FollowTutorial(until: "tutorial.goal", Stop);
+        Follow("tutorial.goal");
         Stop("tutorial.goal");
 
         // The parting words stay over any screen. A player who lingers over them sees the flower bed come, which
@@ -31,7 +35,9 @@ internal static class TutorialTour
         game.Click("BuildButton");
         game.Step(2);
         tour.Stop(game, $"{seen.Count + 1:00}-goal-build", settleSeconds: 0.7f);
-        game.FollowTutorial(beforeEach: Stop);
+        Follow(until: null);
+
+        void Follow(string? until) => game.FollowTutorial(until, Stop, Placing.BelowTheLast);
 
         void Stop(string key)
         {
@@ -41,7 +47,14 @@ internal static class TutorialTour
                 // screen is judged once the notice rests.
                 game.WaitUntil(() => !game.Guide.IsSpeaking && !IsNoticeMoving());
                 var settleSeconds = key == "tutorial.discovery" ? 2 : 0.7f;
-                tour.Stop(game, $"{seen.Count:00}-{key.Split('.')[1]}", settleSeconds);
+                var name = $"{seen.Count:00}-{key.Split('.')[1]}";
+                tour.Stop(game, name, settleSeconds);
+
+                // The arrow over a building and the sign under it bob, each at its own pace.
+                if (game.Guide.Current?.Building is not null)
+                {
+                    tour.Watch(game, name, GuideAudit.ArrowProblems, BobbingSeconds);
+                }
             }
         }
     }

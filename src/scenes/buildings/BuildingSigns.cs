@@ -48,16 +48,24 @@ internal static class BuildingSigns
         };
 
         // It may hang over the building behind, and a click on it is meant for its own.
-        bobber.Containing(new SceneObject("Surface")
-            .At(0, 0, UT_BuildSystem.CarriedZ / 2)
-            .With(new HitMesh(Outline.Ellipse(new Vector2(1.8f))), new ClickableObject { Func = OpenBuilding }));
+        bobber.Containing(OpensItsBuilding(Outline.Ellipse(new Vector2(1.8f))));
         return new SceneObject("Marker").With(new Animator(bob) { UseUnscaledTime = true }).Containing(bobber);
+    }
+
+    /// <summary>
+    /// A surface in front of the buildings, for what hangs over a building: a click on it opens that building, even
+    /// where the one behind reaches up under it.
+    /// </summary>
+    public static SceneObject OpensItsBuilding(Outline outline)
+    {
+        var surface = new SceneObject("Surface").At(0, 0, UT_BuildSystem.CarriedZ / 2);
+        return surface.With(new HitMesh(outline), new ClickableObject { Func = OpenBuilding });
 
         void OpenBuilding()
         {
             if (!M_BuildingManager.SIsBuildingStarted())
             {
-                bobber.GetInParents<BuildingBase>()!.OnClick();
+                surface.GetInParents<BuildingBase>()!.OnClick();
             }
         }
     }

@@ -37,18 +37,9 @@ internal sealed class ArrowOverBuilding : Component
     {
         var pointer = WorldCanvas("BuildingArrow", Spotlight.Arrow());
         pointer.Require<UiCanvas>().Order = 1;
-        var click = new ClickableObject();
-        var surface = new SceneObject("Surface")
-            .At(0, 0, UT_BuildSystem.CarriedZ / 2)
-            .With(new HitMesh(Outline.Box(s_drawn)), click);
-        click.Func = () =>
-        {
-            if (!M_BuildingManager.SIsBuildingStarted())
-            {
-                surface.GetInParents<BuildingBase>()!.OnClick();
-            }
-        };
-        return new SceneObject("ArrowOverBuilding").With(new ArrowOverBuilding()).Containing(pointer, surface);
+        return new SceneObject("ArrowOverBuilding")
+            .With(new ArrowOverBuilding())
+            .Containing(pointer, BuildingSigns.OpensItsBuilding(Outline.Box(s_drawn)));
     }
 
     protected override void OnStart()

@@ -12,7 +12,8 @@ public static class Input
     private static readonly Dictionary<long, Pointer> s_fingers = [];
     private static Pointer s_mouse = new(isMouse: true);
     private static float s_changedAt = float.NegativeInfinity;
-    private static long s_answeredInFrame = -1;
+    private static long s_keyedInFrame = -1;
+    private static bool s_isDelivering;
 
     static Input() => ProcessState.OnReset(() =>
     {
@@ -22,7 +23,8 @@ public static class Input
         s_mouse = new Pointer(isMouse: true);
         Focus = null;
         s_changedAt = float.NegativeInfinity;
-        s_answeredInFrame = -1;
+        s_keyedInFrame = -1;
+        s_isDelivering = false;
     });
 
     public static Vector2 MousePosition => s_mouse.Position;
@@ -35,8 +37,11 @@ public static class Input
     /// <summary>While something has the focus it gets all keys and text, and the game sees none.</summary>
     public static IKeyboardTarget? Focus { get; set; }
 
-    /// <summary>Whether this frame took a click or a key of the player's, so that what changes now answers it.</summary>
-    public static bool IsAnswering => s_answeredInFrame == Clock.FrameCount;
+    /// <summary>
+    /// Whether what changes now answers the player: it is done by what a click or touch of theirs calls, or in a frame
+    /// that took a key of theirs. What else changes in the frame of a click, as a report coming, does so by itself.
+    /// </summary>
+    public static bool IsAnswering => s_isDelivering || s_keyedInFrame == Clock.FrameCount;
 
     /// <summary>
     /// Whether a press lands where it is aimed. For a moment after the view changed by itself it was aimed at what
@@ -76,6 +81,7 @@ public static class Input
             s_touches[i] = s_touches[i] with { Phase = TouchPhase.Stationary };
         }
 
+        s_isDelivering = true;
         while (InputQueue.Events.TryDequeue(out var entry))
         {
             EngineLog.Guard(static next => Apply(next), entry);
@@ -88,14 +94,15 @@ public static class Input
             }
         }
 
+        s_isDelivering = false;
         EngineLog.Guard(static mouse => mouse.UpdateHover(), s_mouse);
     }
 
     private static void Apply(InputQueue.Entry entry)
     {
-        if (Answers(entry))
+        if (IsNewKey(entry))
         {
-            s_answeredInFrame = Clock.FrameCount;
+            s_keyedInFrame = Clock.FrameCount;
         }
 
         switch (entry.Kind)
@@ -126,14 +133,10 @@ public static class Input
         }
     }
 
-    // A click is done when it is let go; a key counts as it goes down, and not as it repeats.
-    private static bool Answers(InputQueue.Entry entry) => entry.Kind switch
-    {
-        InputQueue.Kind.MouseUp => true,
-        InputQueue.Kind.KeyDown => Focus is not null || !s_keys.IsDown(entry.Code),
-        InputQueue.Kind.Touch => entry.Code == (int)TouchPhase.Ended,
-        _ => false,
-    };
+    // Keys are read as the frame goes on, so the whole frame answers one. It counts as it goes down, and not as it
+    // repeats.
+    private static bool IsNewKey(InputQueue.Entry entry) =>
+        entry.Kind == InputQueue.Kind.KeyDown && (Focus is not null || !s_keys.IsDown(entry.Code));
 
     private static void ApplyButton(MouseButton button, bool down)
     {

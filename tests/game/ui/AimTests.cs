@@ -89,6 +89,23 @@ public sealed class AimTests
     }
 
     [Fact]
+    public void AClickOnTheMapInTheFrameThatAReportComesDoesNotLetTheNextOneThrough()
+    {
+        using var game = Play.NewGame();
+        var map = Display.Size.ToVector() / 2;
+        game.PassTimeUntil(() =>
+        {
+            game.QueuePointer(map, TouchPhase.Began);
+            game.QueuePointer(map, TouchPhase.Ended);
+            return game.Screen == "Report";
+        });
+
+        game.ClickAt(UiCanvas.ScreenRect((UiObject)game.Find("reports.carry-on")).Center);
+
+        Assert.Equal("Report", game.Screen);
+    }
+
+    [Fact]
     public void APressOnABuildingThatAReportCoversBeforeItsReleaseOpensNothing()
     {
         using var game = Play.NewGame();

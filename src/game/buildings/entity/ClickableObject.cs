@@ -30,9 +30,18 @@ public sealed class ClickableObject : Component, IPressHandler
         }
     }
 
-    /// <summary>Whether it is let go on this object still, and not on a screen that has come over it meanwhile.</summary>
+    /// <summary>
+    /// Whether it is let go on this object still, or on another that opens the same building, and not on a screen that
+    /// has come over it meanwhile. The sign and the guide's arrow hang over the building and bob past each other, so a
+    /// steady hand may press on one and let go on the other.
+    /// </summary>
     private bool IsOver(Vector2 releasedAt) =>
-        Input.HitTest(releasedAt) is { } hit && (hit == Owner || hit.IsUnder(Owner));
+        Input.HitTest(releasedAt) is { } hit
+        && (hit == Owner || hit.IsUnder(Owner) || IsOfTheSameBuilding(hit.GetInParents<ClickableObject>()));
+
+    private bool IsOfTheSameBuilding(ClickableObject? other) =>
+        other is not null && Owner.GetInParents<BuildingBase>() is { } building
+        && other.Owner.GetInParents<BuildingBase>() == building;
 
     private bool CountsOnThisDevice(Vector2 releasedAt)
     {

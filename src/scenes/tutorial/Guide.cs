@@ -70,10 +70,14 @@ public sealed class Guide : Component
         _hasWorkBegun |= Village.IsStaffed(Village.Berries);
         HoldCalendar(!_hasWorkBegun || M_GameplayResources.SGetFood() < LeanStock);
 
+        // The parting words stay over a screen that the player opened, to build from at once. One that came by itself,
+        // as a report does, is read first, and whoever was reaching for something else finds no last button there.
         var screen = Village.OpenScreen;
+        var mayPart = !M_ScreenManager.SIsShownByItself();
         foreach (var remark in _remarks)
         {
-            if ((remark.Screen == screen || remark.IsLast) && remark.When?.Invoke() != false && TryGive(remark))
+            if ((remark.Screen == screen || (remark.IsLast && mayPart)) && remark.When?.Invoke() != false
+                && TryGive(remark))
             {
                 return;
             }
@@ -155,7 +159,14 @@ public sealed class Guide : Component
         // Nothing slips away from under a hand that is about to click it, unless the scene has changed.
         if (looks && !(isSceneAsBefore && IsUnderHand(Bubble.Box)))
         {
+            var place = Bubble.Place;
             Speak(remark, isNew, isOnMap);
+
+            // A jump that follows a change by itself belongs to it, so a press is held back from the jump on.
+            if (Bubble.Place != place && !Input.IsSteady)
+            {
+                Input.NoteChange();
+            }
         }
     }
 
@@ -167,7 +178,7 @@ public sealed class Guide : Component
         {
             if (isNew)
             {
-                Bubble.Say(remark);
+                Bubble.Say(remark, offersSkip: !Array.Exists(_remarks, static taught => taught.IsLast));
             }
 
             var spotlit = Target is null ? default : _spotlight.Area;

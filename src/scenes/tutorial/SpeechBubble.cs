@@ -72,14 +72,19 @@ internal sealed class SpeechBubble
 
     public Button Skip { get; }
 
-    public void Say(Remark remark)
+    /// <summary>Where it lies, how large it is and whether it is shown.</summary>
+    public (bool IsShown, Vector2 Position, Vector2 Size) Place =>
+        (Box.IsActiveSelf, Box.AnchoredPosition, Box.SizeDelta);
+
+    /// <param name="offersSkip">Skipping leads to the parting words, so it is not offered once they are due.</param>
+    public void Say(Remark remark, bool offersSkip)
     {
         Words.SetText(Localization.Get(remark.TextKey));
         Words.PlayText();
         _hurry.StartListening();
         Next.Owner.SetActive(remark.OffersNext);
         Finish.Owner.SetActive(remark.IsLast);
-        Skip.Owner.SetActive(!remark.IsLast);
+        Skip.Owner.SetActive(offersSkip && !remark.IsLast);
     }
 
     /// <summary>

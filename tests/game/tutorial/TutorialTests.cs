@@ -199,6 +199,31 @@ public sealed class TutorialTests
         Assert.Empty(GuideAudit.Problems());
     }
 
+    // At double speed a month report comes by itself under the parting words. A click aimed at Build a moment before
+    // lands beside the report, which closes it, and the next one opens the build menu; neither ends the lessons.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void AReportThatComesAtThePartingWordsIsCoveredByNoneOfThemNorClickedThrough(int width, int height)
+    {
+        using var game = Play.Menu(size: new Int2(width, height));
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.goal");
+        var build = UiCanvas.ScreenRect((UiObject)game.Find("BuildButton")).Center;
+        game.WaitUntil(() => game.Screen == "Report", 600);
+        game.Run(1);
+        game.Draw();
+        Assert.Empty(GuideAudit.Problems());
+
+        game.ClickAt(build);
+        game.Step(2);
+        Assert.Equal((true, null), (game.Guide.IsTeaching, game.Screen));
+        game.ClickAt(build);
+        game.Step(2);
+        Assert.Equal((true, "Build"), (game.Guide.IsTeaching, game.Screen));
+    }
+
     [Fact]
     public void ABuildMenuOpenWhenTheTutorialEndsOffersEverythingAtOnce()
     {

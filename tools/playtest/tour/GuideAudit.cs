@@ -35,6 +35,31 @@ public static class GuideAudit
             .Concat(ArrowProblems());
     }
 
+    /// <summary>The controls shown now that a player may be reaching for, apart from the guide's own.</summary>
+    public static List<(string Path, Rect Pixels)> Reachable()
+    {
+        var bubble = SceneDirector.Find("SpeechBubble");
+        return SceneDirector.Root.GetAllInChildren<Control>()
+            .Where(control => control.IsUsable && (bubble is null || !control.Owner.IsUnder(bubble)))
+            .Select(control => (control.Owner.Path, UiCanvas.ScreenRect(control.Box)))
+            .ToList();
+    }
+
+    /// <summary>The guide's buttons that stand where a control stood a moment before, when the view changed by itself.
+    /// </summary>
+    public static IEnumerable<string> ReachProblems(List<(string Path, Rect Pixels)> before)
+    {
+        var buttons = SceneDirector.Find("SpeechBubble")?.GetAllInChildren<Control>() ?? [];
+        foreach (var button in buttons.Where(button => button.IsUsable))
+        {
+            var pixels = UiCanvas.ScreenRect(button.Box).Inflate(-Graze);
+            foreach (var (path, stood) in before.Where(control => control.Pixels.Overlaps(pixels)))
+            {
+                yield return $"the guide's {button.Owner.Name} at {pixels} stands where {path} stood at {stood}";
+            }
+        }
+    }
+
     /// <summary>Where a click on the tip of the arrow over a building opens another, a settler or nothing.</summary>
     public static IEnumerable<string> ArrowProblems()
     {

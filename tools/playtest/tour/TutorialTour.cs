@@ -7,6 +7,19 @@ internal static class TutorialTour
     /// <summary>Long enough for the guide's arrow and a building's sign to bob through all they do together.</summary>
     private const float BobbingSeconds = 2.4f;
 
+    /// <summary>How long the guide's bubble is watched after a report comes, while a hand may still be on its way.</summary>
+    private const float ReachingSeconds = 1.5f;
+
+    /// <summary>
+    /// A lesson of each kind where the calendar may bring a report by itself: one that places a building, one that
+    /// waits, one that talks, one at a building, one at the HUD, one at a notice, and the parting words.
+    /// </summary>
+    private static readonly HashSet<string> s_reportedAt =
+    [
+        "tutorial.place", "tutorial.rising", "tutorial.food", "tutorial.fire-idle", "tutorial.speed",
+        "tutorial.discovery", "tutorial.goal",
+    ];
+
     /// <summary>Each new building goes just below the last, where what points at it may reach the one above.</summary>
     public static void WalkLessons(Tour tour, GameDriver game)
     {
@@ -55,8 +68,34 @@ internal static class TutorialTour
                 {
                     tour.Watch(game, name, GuideAudit.ArrowProblems, BobbingSeconds);
                 }
+
+                if (s_reportedAt.Contains(key))
+                {
+                    ReportComes(tour, game, $"{name}-report");
+                }
             }
         }
+    }
+
+    // Whatever the guide was showing, a report that the calendar opens by itself is read in full, and none of his
+    // buttons lands where the player was about to click.
+    private static void ReportComes(Tour tour, GameDriver game, string name)
+    {
+        var before = GuideAudit.Reachable();
+        var (buildings, settlers) =
+            (M_BuildingManager.SGetPeriodicStatsReport(false), M_SettlersManager.SGetPeriodicStatsReport(false));
+        UI_ScreenPeriodicReport.SShowPeriodicReport(new PeriodicStatsReport
+        {
+            buildingsStatsReport = buildings,
+            settlersStatsReport = settlers,
+            foodResult = buildings.m_foodProdLastPeriod - buildings.m_foodSpentLastPeriod - settlers.m_upkeep,
+            researchResult = buildings.m_researchProdLastPeriod - buildings.m_researchSpentLastPeriod,
+        });
+        game.Step();
+        tour.Watch(game, name, () => GuideAudit.ReachProblems(before), ReachingSeconds);
+        tour.Stop(game, name);
+        game.Click("reports.carry-on");
+        game.WaitUntil(() => !game.Guide.IsSpeaking);
     }
 
     public static void WalkHints(Tour tour, GameDriver game)

@@ -12,6 +12,7 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     private readonly List<SceneObject> m_previousScreens = [];
     private SceneObject? m_currentScreen;
     private float m_shownAt;
+    private bool m_isShownByItself;
     private bool m_activated;
 
     /// <summary>Opens the screen, or closes it if it is the one shown.</summary>
@@ -33,6 +34,9 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     /// what was there before it opened by itself.
     /// </summary>
     public static bool SIsSettled() => Clock.RealTime - Instance.m_shownAt >= Input.SettlingSeconds;
+
+    /// <summary>Whether the shown screen came of itself, as a report does, and not in answer to the player.</summary>
+    public static bool SIsShownByItself() => Instance.m_currentScreen is not null && Instance.m_isShownByItself;
 
     public static void SPreviousScreen() => Instance.PreviousScreen();
 
@@ -141,6 +145,7 @@ public sealed class M_ScreenManager : SingletonComponent<M_ScreenManager>
     {
         m_currentScreen = screen;
         m_shownAt = Clock.RealTime;
+        m_isShownByItself = !Input.IsAnswering;
         Input.NoteChange();
         screen.SetActive(true);
         backButton.SetActive(true);

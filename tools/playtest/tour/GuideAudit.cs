@@ -102,7 +102,7 @@ public static class GuideAudit
     {
         List<SceneObject> hits = [];
         Rays.AllFromCamera(tip, hits);
-        return hits.Find(hit => hit.Parent?.Name != "ArrowOverBuilding");
+        return hits.Find(hit => hit.Parent?.Name != "BuildingArrow");
     }
 
     private static bool IsOnItsSign(Sight piece, Sight sight) =>

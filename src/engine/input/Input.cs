@@ -25,6 +25,7 @@ public static class Input
         s_changedAt = float.NegativeInfinity;
         s_keyedInFrame = -1;
         s_isDelivering = false;
+        HeldPresses = 0;
     });
 
     public static Vector2 MousePosition => s_mouse.Position;
@@ -36,6 +37,11 @@ public static class Input
 
     /// <summary>While something has the focus it gets all keys and text, and the game sees none.</summary>
     public static IKeyboardTarget? Focus { get; set; }
+
+    /// <summary>
+    /// How many presses have landed on nothing for being made while the view was unsteady; for what drives the game.
+    /// </summary>
+    public static int HeldPresses { get; internal set; }
 
     /// <summary>
     /// Whether what changes now answers the player: it is done by what a click or touch of theirs calls, or in a frame

@@ -14,6 +14,7 @@ public static class Input
     private static float s_changedAt = float.NegativeInfinity;
     private static long s_keyedInFrame = -1;
     private static bool s_isDelivering;
+    private static int s_followingUp;
 
     static Input() => ProcessState.OnReset(() =>
     {
@@ -25,6 +26,8 @@ public static class Input
         s_changedAt = float.NegativeInfinity;
         s_keyedInFrame = -1;
         s_isDelivering = false;
+        s_followingUp = 0;
+        HeldPresses = 0;
     });
 
     public static Vector2 MousePosition => s_mouse.Position;
@@ -38,10 +41,20 @@ public static class Input
     public static IKeyboardTarget? Focus { get; set; }
 
     /// <summary>
-    /// Whether what changes now answers the player: it is done by what a click or touch of theirs calls, or in a frame
-    /// that took a key of theirs. What else changes in the frame of a click, as a report coming, does so by itself.
+    /// How many presses have landed on nothing for being made while the view was unsteady; for what drives the game.
     /// </summary>
-    public static bool IsAnswering => s_isDelivering || s_keyedInFrame == Clock.FrameCount;
+    public static int HeldPresses { get; internal set; }
+
+    /// <summary>
+    /// Whether what changes now answers the player: it is their doing, or happens in a frame that took a key of theirs.
+    /// What else changes in the frame of a click, as a report coming, does so by itself.
+    /// </summary>
+    public static bool IsAnswering => IsPlayersDoing || s_keyedInFrame == Clock.FrameCount;
+
+    /// <summary>
+    /// Whether what runs now is called by a click, touch or key of the player's, or follows up on one that was.
+    /// </summary>
+    public static bool IsPlayersDoing => s_isDelivering || s_followingUp > 0;
 
     /// <summary>
     /// Whether a press lands where it is aimed. For a moment after the view changed by itself it was aimed at what
@@ -57,6 +70,12 @@ public static class Input
             s_changedAt = Clock.RealTime;
         }
     }
+
+    /// <summary>
+    /// Until it is disposed, what runs follows up on the player's doing if <paramref name="isPlayers"/> says it was:
+    /// an event that a click queued, or a step that a click let go on.
+    /// </summary>
+    public static FollowUp FollowUpOn(bool isPlayers) => new(isPlayers);
 
     public static bool IsDown(Key key) => s_keys.IsDown((int)key);
 
@@ -174,6 +193,24 @@ public static class Input
         {
             s_fingers.Remove(touch.FingerId);
             finger.Release(mayClick: touch.Phase == TouchPhase.Ended);
+        }
+    }
+
+    /// <summary>Counts what runs as the player's doing while it lasts, if it was theirs.</summary>
+    public readonly ref struct FollowUp
+    {
+        private readonly bool _isPlayers;
+
+        internal FollowUp(bool isPlayers)
+        {
+            _isPlayers = isPlayers;
+            s_followingUp += isPlayers ? 1 : 0;
+        }
+
+        public void Dispose()
+        {
+            // A reset between the two leaves nothing to undo.
+            s_followingUp = Math.Max(0, s_followingUp - (_isPlayers ? 1 : 0));
         }
     }
 

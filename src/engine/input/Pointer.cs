@@ -46,7 +46,13 @@ internal sealed class Pointer(bool isMouse)
         Release(mayClick: false);
 
         // Just after the view changed by itself, the player aimed at what was there before.
-        _hit = Input.IsSteady ? Input.HitTest(Position) : null;
+        var isSteady = Input.IsSteady;
+        _hit = isSteady ? Input.HitTest(Position) : null;
+        if (!isSteady)
+        {
+            Input.HeldPresses++;
+        }
+
         _pressPosition = Position;
         _pressed = Nearest<IPressHandler>(_hit);
         _clickable = Nearest<IClickHandler>(_hit);

@@ -68,7 +68,7 @@ internal sealed class Curriculum(Guide guide, TutorialLauncher launcher)
 
     private SceneObject Step(string name, Remark[] remarks, Func<bool>? isLearnt = null) => Node(name, Body(remarks)).With(
         new GSQ_OutGateButtonClicked { uiButton = guide.Bubble.Next },
-        new GoalGate(() => guide.IsSkipping || isLearnt?.Invoke() == true));
+        new GoalGate(() => isLearnt?.Invoke() == true, () => guide.IsSkipping));
 
     private SceneObject Talk(string name, Remark remark) => Step(name, [remark with { OffersNext = true }]);
 

@@ -9,15 +9,19 @@ internal sealed class Lesson(Guide guide, Remark[] remarks) : Component
     protected override void OnEnabled() => guide.Teach(remarks);
 }
 
-/// <summary>Ends a step as soon as something holds, even if it held before the step began.</summary>
-internal sealed class GoalGate(Func<bool> isReached) : Component, GSQ_IGateOut
+/// <summary>
+/// Ends a step as soon as something holds, even if it held before the step began, or once the player skips.
+/// </summary>
+internal sealed class GoalGate(Func<bool> isReached, Func<bool> isSkipping) : Component, GSQ_IGateOut, GSQ_IPlayersGate
 {
+    public bool IsOpenedByPlayer => isSkipping();
+
     public void ResetState()
     {
         // It remembers nothing.
     }
 
-    public bool CheckCondition() => isReached();
+    public bool CheckCondition() => isSkipping() || isReached();
 }
 
 /// <summary>Offers a template until one has been placed, so that the stock lasts for all lessons.</summary>

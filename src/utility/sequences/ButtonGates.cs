@@ -1,11 +1,14 @@
 namespace Quenwick.GameplaySequence;
 
 /// <summary>Opens when its button is clicked.</summary>
-public abstract class ButtonGate : Component, GSQ_IGate
+public abstract class ButtonGate : Component, GSQ_IGate, GSQ_IPlayersGate
 {
     public Button uiButton = null!;
 
     private bool m_wasClicked;
+    private bool m_byPlayer;
+
+    public bool IsOpenedByPlayer => m_wasClicked && m_byPlayer;
 
     public void ResetState() => m_wasClicked = false;
 
@@ -19,7 +22,11 @@ public abstract class ButtonGate : Component, GSQ_IGate
 
     protected override void OnDestroyed() => uiButton?.Clicked.Remove(OnClicked);
 
-    protected virtual void OnClicked() => m_wasClicked = true;
+    protected virtual void OnClicked()
+    {
+        m_wasClicked = true;
+        m_byPlayer = Input.IsPlayersDoing;
+    }
 }
 
 public sealed class GSQ_InGateButtonClicked : ButtonGate, GSQ_IGateIn;

@@ -75,8 +75,13 @@ public sealed class GSQ_Node : Component, GSQ_INode
 
     private bool CheckOutGates() => AreOpen(m_outGates, outGatesMode);
 
+    // What a step shows or closes as the player lets it go on answers them.
+    private static bool IsOpenedByPlayer<TGate>(List<TGate> gates)
+        where TGate : GSQ_IGate => gates.Exists(static gate => gate is GSQ_IPlayersGate { IsOpenedByPlayer: true });
+
     private void DoOnInGatesSignal()
     {
+        using var followUp = Input.FollowUpOn(IsOpenedByPlayer(m_inGates));
         m_outGates.ForEach(gate => gate.ResetState());
         ShowChildren(true);
         m_successors.ForEach(successor => successor.SetListening());
@@ -84,6 +89,7 @@ public sealed class GSQ_Node : Component, GSQ_INode
 
     private void DoOnOutGatesSignal()
     {
+        using var followUp = Input.FollowUpOn(IsOpenedByPlayer(m_outGates));
         ShowChildren(false);
         m_successors.ForEach(successor => successor.PerformListeningUpdate());
     }

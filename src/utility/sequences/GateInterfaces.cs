@@ -23,3 +23,10 @@ public interface GSQ_IGateIn : GSQ_IGate;
 
 /// <summary>Decides when a step ends.</summary>
 public interface GSQ_IGateOut : GSQ_IGate;
+
+/// <summary>A gate that the player's doing may open. What its step then changes answers the player.</summary>
+public interface GSQ_IPlayersGate
+{
+    /// <summary>Whether it is open, and the player's doing opened it.</summary>
+    bool IsOpenedByPlayer { get; }
+}

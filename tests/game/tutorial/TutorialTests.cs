@@ -260,6 +260,26 @@ public sealed class TutorialTests
         Assert.Equal(M_BuildingManager.SCanAfford(Berries), info.uiButtonBuild.Interactable);
     }
 
+    /// <summary>The last lesson closes every screen as it begins, and it begins on what the player does here.</summary>
+    [Theory]
+    [InlineData("tutorial.save", "tutorial.next")]
+    [InlineData("tutorial.save", "hud.leave")]
+    [InlineData("tutorial.mood", "tutorial.skip")]
+    public void BuildAtOnceAfterTheLessonBeforeTheLastOpensTheBuildMenu(string until, string onward)
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until);
+
+        game.AtOnce(() =>
+        {
+            game.Click(onward);
+            game.Click("BuildButton");
+        });
+
+        Assert.Equal(("tutorial.goal", "Build"), (game.Saying, game.Screen));
+    }
+
     [Fact]
     public void AStandardGameShowsNothingOfATutorialThatWasLeftHalfWay()
     {

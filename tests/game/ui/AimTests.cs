@@ -25,8 +25,11 @@ public sealed class AimTests
         Assert.Equal(game.Find("MenuButton"), Input.HitTest(skip));
         if (!pressedBeforeTheEnd)
         {
-            game.QueuePointer(skip, TouchPhase.Began);
-            game.Step();
+            game.WithinHold(() =>
+            {
+                game.QueuePointer(skip, TouchPhase.Began);
+                game.Step();
+            });
         }
 
         game.QueuePointer(skip, TouchPhase.Ended);
@@ -48,7 +51,7 @@ public sealed class AimTests
         game.PassTimeUntil(() => game.Screen == screen);
         var aim = UiCanvas.ScreenRect((UiObject)game.Find(button)).Center;
 
-        game.ClickAt(aim);
+        game.WithinHold(() => game.ClickAt(aim));
         Assert.Equal(screen, game.Screen);
 
         game.Run(Input.SettlingSeconds);
@@ -65,7 +68,7 @@ public sealed class AimTests
         var aim = UiCanvas.ScreenRect((UiObject)game.Find("BuildButton")).Center;
 
         M_ScreenManager.SCloseAll();
-        game.ClickAt(aim);
+        game.WithinHold(() => game.ClickAt(aim));
 
         Assert.Null(game.Screen);
     }
@@ -81,7 +84,7 @@ public sealed class AimTests
             return game.Screen == "Report";
         });
 
-        game.ClickAt(UiCanvas.ScreenRect((UiObject)game.Find("reports.carry-on")).Center);
+        game.WithinHold(() => game.ClickAt(UiCanvas.ScreenRect((UiObject)game.Find("reports.carry-on")).Center));
         InputQueue.ReleaseKey(Key.D);
         game.Step();
 
@@ -93,14 +96,17 @@ public sealed class AimTests
     {
         using var game = Play.NewGame();
         var map = Display.Size.ToVector() / 2;
-        game.PassTimeUntil(() =>
+        game.WithinHold(() =>
         {
-            game.QueuePointer(map, TouchPhase.Began);
-            game.QueuePointer(map, TouchPhase.Ended);
-            return game.Screen == "Report";
-        });
+            game.PassTimeUntil(() =>
+            {
+                game.QueuePointer(map, TouchPhase.Began);
+                game.QueuePointer(map, TouchPhase.Ended);
+                return game.Screen == "Report";
+            });
 
-        game.ClickAt(UiCanvas.ScreenRect((UiObject)game.Find("reports.carry-on")).Center);
+            game.ClickAt(UiCanvas.ScreenRect((UiObject)game.Find("reports.carry-on")).Center);
+        });
 
         Assert.Equal("Report", game.Screen);
     }
@@ -143,19 +149,22 @@ public sealed class AimTests
     {
         using var game = Play.NewGame();
         game.Run(Input.SettlingSeconds);
-        for (var i = 0; i < steps.Length; i += 2)
+        game.AtOnce(() =>
         {
-            if (steps[i] == "Escape")
+            for (var i = 0; i < steps.Length; i += 2)
             {
-                game.Press(Key.Escape);
-            }
-            else
-            {
-                game.ClickAt(UiCanvas.ScreenRect(Reachable(game, steps[i])).Center);
-            }
+                if (steps[i] == "Escape")
+                {
+                    game.Press(Key.Escape);
+                }
+                else
+                {
+                    game.ClickAt(UiCanvas.ScreenRect(Reachable(game, steps[i])).Center);
+                }
 
-            Assert.Equal((steps[i], steps[i + 1]), (steps[i], game.Screen ?? ""));
-        }
+                Assert.Equal((steps[i], steps[i + 1]), (steps[i], game.Screen ?? ""));
+            }
+        });
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class ScreenStackTests
         var aim = UiCanvas.ScreenRect((UiObject)game.Find(aimedAt)).Center;
         game.PassTimeUntil(() => game.Screen == screen);
 
-        game.ClickAt(aim);
+        game.WithinHold(() => game.ClickAt(aim));
         Assert.Equal(screen, game.Screen);
 
         game.ClickBeside();
@@ -50,7 +50,7 @@ public sealed class ScreenStackTests
         game.Run(1);
         game.Click("id0");
 
-        game.ClickAt(GameDriver.Beside);
+        game.AtOnce(() => game.ClickAt(GameDriver.Beside));
         Assert.Equal("BuildingInfo", game.Screen);
 
         game.ClickBeside();

@@ -5,6 +5,22 @@ public sealed partial class GameDriver
 {
     private const int DragSteps = 4;
 
+    private Aim _aim = Aim.AsAPlayer;
+    private int _heldInStory;
+
+    /// <summary>How a press is timed against the hold that follows a change by itself.</summary>
+    private enum Aim
+    {
+        /// <summary>It waits until what has come under the pointer could be seen.</summary>
+        AsAPlayer,
+
+        /// <summary>It goes at once, and must not be held: what the player changed answers them.</summary>
+        AtOnce,
+
+        /// <summary>It goes at once, and is meant to be held.</summary>
+        WithinHold,
+    }
+
     /// <summary>The controls that are shown, whether or not they can be reached.</summary>
     public List<Control> Controls => SceneDirector.Root.GetAllInChildren<Control>();
 
@@ -33,6 +49,20 @@ public sealed partial class GameDriver
     public bool Shows(string text) =>
         SceneDirector.Root.GetAllInChildren<Label>().Exists(label => label.Text.Contains(text));
 
+    /// <summary>Presses at once, without the wait for the hold; a press that is held fails.</summary>
+    public void AtOnce(Action story) => Aiming(Aim.AtOnce, story);
+
+    /// <summary>Presses at once, aimed at what was there before a change by itself. At least one must be held.</summary>
+    public void WithinHold(Action story)
+    {
+        _heldInStory = 0;
+        Aiming(Aim.WithinHold, story);
+        if (_heldInStory == 0)
+        {
+            throw new PlaytestException($"No press fell in the hold (scene {Scene}, screen {Screen}).");
+        }
+    }
+
     /// <summary>Clicks the control of this name. The kit names a button after its text key or its glyph.</summary>
     public void Click(string name) => Click(
         Reachable(name)
@@ -51,7 +81,7 @@ public sealed partial class GameDriver
     /// <summary>Scrolls to the control if need be, and clicks it once it could be seen, as a player would.</summary>
     public void Click(UiObject target)
     {
-        WaitUntil(() => Input.IsSteady, Input.SettlingSeconds * 2);
+        AwaitSteady();
         if (!IsUncovered(target) && target.GetInParents<ScrollView>() is { } list)
         {
             list.Reveal(target);
@@ -73,7 +103,11 @@ public sealed partial class GameDriver
         StepPointer(screen, TouchPhase.Ended);
     }
 
-    public void ClickWorld(Vector3 world) => ClickAt(Camera.Main!.WorldToScreen(world));
+    public void ClickWorld(Vector3 world)
+    {
+        AwaitSteady();
+        ClickAt(Camera.Main!.WorldToScreen(world));
+    }
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -115,6 +149,11 @@ public sealed partial class GameDriver
     /// </summary>
     public void QueuePointer(Vector2 screen, TouchPhase phase, int pointer = 0)
     {
+        if (phase == TouchPhase.Began)
+        {
+            AwaitSteady();
+        }
+
         if (HasFingers)
         {
             InputQueue.Touch(pointer, screen, phase);
@@ -129,6 +168,54 @@ public sealed partial class GameDriver
         else if (phase == TouchPhase.Ended)
         {
             InputQueue.ReleaseMouse((MouseButton)pointer);
+        }
+    }
+
+    private void Aiming(Aim aim, Action story)
+    {
+        var before = _aim;
+        _aim = aim;
+        try
+        {
+            story();
+        }
+        finally
+        {
+            _aim = before;
+        }
+    }
+
+    // Real time runs at most a longest frame each frame, so the wait is counted in frames. Twice the hold leaves room
+    // for one more change by itself meanwhile.
+    private void AwaitSteady()
+    {
+        if (_aim != Aim.AsAPlayer)
+        {
+            return;
+        }
+
+        var frameSeconds = MathF.Min(Host.FrameSeconds, Clock.LongestFrame);
+        var frames = Scalar.Ceiling(Input.SettlingSeconds * 2 / frameSeconds) + 1;
+        for (var left = frames; !Input.IsSteady; left--)
+        {
+            if (left == 0)
+            {
+                throw new PlaytestException(
+                    $"The view did not settle in {frames} frames (scene {Scene}, screen {Screen}).");
+            }
+
+            Step();
+        }
+    }
+
+    private void ThrowIfHeld(int presses)
+    {
+        _heldInStory += presses;
+        if (presses > 0 && _aim != Aim.WithinHold)
+        {
+            throw new PlaytestException(
+                $"A press fell in the hold after a change by itself (scene {Scene}, screen "
+                + $"{Screen}); a player would have waited, and a test that means it says {nameof(WithinHold)}.");
         }
     }
 

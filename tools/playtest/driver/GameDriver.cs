@@ -44,11 +44,14 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var held = Input.HeldPresses;
             Host.Step();
             if (!_expectsFaults)
             {
                 _faults.ThrowIfAny();
             }
+
+            ThrowIfHeld(Input.HeldPresses - held);
         }
     }
 

@@ -11,17 +11,20 @@ public class UT_EventSystem : UT_IClearable
     private readonly List<IListener> m_listeners = [];
     private readonly Dictionary<Type, List<ISpecificListener>> m_specificListeners = [];
     private readonly Dictionary<Type, List<Func<Event, bool>>> m_delegateListeners = [];
-    private readonly Queue<Event> m_events = [];
+    // Each with whether the player's doing published it, so that what it brings about answers them too.
+    private readonly Queue<(Event Event, bool IsPlayers)> m_events = [];
     private Func<Event, bool>? m_filteringListener;
 
-    public void PublishEvent(Event e) => m_events.Enqueue(e ?? throw new ArgumentException("Event cannot be a null."));
+    public void PublishEvent(Event e) =>
+        m_events.Enqueue((e ?? throw new ArgumentException("Event cannot be a null."), Input.IsPlayersDoing));
 
     /// <summary>Dispatches until the queue is empty or an event is consumed.</summary>
     public void Update()
     {
-        for (var i = 0; i < MostEventsPerPass && m_events.TryDequeue(out var e); i++)
+        for (var i = 0; i < MostEventsPerPass && m_events.TryDequeue(out var queued); i++)
         {
-            if (Dispatch(e))
+            using var followUp = Input.FollowUpOn(queued.IsPlayers);
+            if (Dispatch(queued.Event))
             {
                 return;
             }

@@ -1,15 +1,19 @@
 namespace Flintmere;
 
 /// <summary>Opens on an event of the bus, and stays open until it is reset.</summary>
-public abstract class EventGate : Component, IListener, GSQ_IGate
+public abstract class EventGate : Component, IListener, GSQ_IGate, GSQ_IPlayersGate
 {
     private bool m_triggered;
+    private bool m_byPlayer;
+
+    public bool IsOpenedByPlayer => m_triggered && m_byPlayer;
 
     public bool Handle(IEvent e)
     {
         if (Matches(e))
         {
             m_triggered = true;
+            m_byPlayer = Input.IsPlayersDoing;
             OnLatched();
         }
 

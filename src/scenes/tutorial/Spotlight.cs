@@ -82,7 +82,7 @@ internal sealed class Spotlight
         _shade.Owner.SetActive(remark.Highlights && _lifted is null);
         Box.SetActive(true);
 
-        var pixels = UiCanvas.ScreenRect(target);
+        var pixels = Clutter.Settled(target);
         var targetRect = Rect.Between(Box.ToLocal(pixels.Min), Box.ToLocal(pixels.Max));
         if (clutter is not null)
         {

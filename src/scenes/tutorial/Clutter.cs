@@ -35,6 +35,9 @@ internal sealed class Clutter
         GatherCarried();
     }
 
+    /// <summary>Where an object will be seen, in pixels, once what carries it into place has come to rest.</summary>
+    public static Rect Settled(UiObject box) => Shifted(UiCanvas.ScreenRect(box), WayLeft(box));
+
     /// <summary>Whether the area hides nothing busy, leaving out what lies within the spared area or holds it.</summary>
     public bool IsClear(Rect area, Rect spared = default)
     {
@@ -90,7 +93,8 @@ internal sealed class Clutter
             return;
         }
 
-        var pixels = UiCanvas.ScreenRect(box);
+        var way = WayLeft(box);
+        var pixels = Shifted(UiCanvas.ScreenRect(box), way);
         var seen = clip is { } bounds ? pixels.Intersect(bounds) : pixels;
         if ((box.Get<Control>() is not null || IsPicture(box, seen)) && IsSeen(box, seen))
         {
@@ -98,7 +102,7 @@ internal sealed class Clutter
         }
         // A text's rectangle may reach well beyond its words, even under its neighbours.
         else if (box.Get<Label>() is { Text.Length: > 0 } label
-            && UiCanvas.ScreenRect(box, label.Inked).Intersect(seen) is var text && IsSeen(box, text))
+            && Shifted(UiCanvas.ScreenRect(box, label.Inked), way).Intersect(seen) is var text && IsSeen(box, text))
         {
             Add(text);
         }
@@ -128,6 +132,24 @@ internal sealed class Clutter
             Add(UiCanvas.ScreenRect((UiObject)panel.Owner));
         }
     }
+
+    // What slides into place, as a notice does, is looked at where it comes to rest, so that the guide neither chases
+    // it nor follows it off the screen.
+    private static Vector2 WayLeft(SceneObject item)
+    {
+        var way = Vector2.Zero;
+        for (SceneObject? up = item; up is not null; up = up.Parent)
+        {
+            if (up.Get<PointMove>() is { } move)
+            {
+                way += move.PixelsToGo();
+            }
+        }
+
+        return way;
+    }
+
+    private static Rect Shifted(Rect pixels, Vector2 way) => new(pixels.Min + way, pixels.Size);
 
     // A frame or a panel is drawn sliced; a picture is not.
     private static bool IsPicture(UiObject box, Rect seen) =>

@@ -138,7 +138,7 @@ public sealed class Guide : Component
 
         // Looking around is dear, so he does it when the scene changes, while what he points at moves, and a few
         // times a second.
-        var scene = (remark, target, Village.OpenScreen, target is null ? default : UiCanvas.ScreenRect(target));
+        var scene = (remark, target, Village.OpenScreen, target is null ? default : Clutter.Settled(target));
         var isSceneAsBefore = scene == _lookedAt;
         var looks = !isSceneAsBefore || Clock.RealTime >= _nextLook;
         if (looks)

@@ -82,7 +82,7 @@ internal sealed class Spotlight
         _shade.Owner.SetActive(remark.Highlights && _lifted is null);
         Box.SetActive(true);
 
-        var pixels = UiCanvas.ScreenRect(target);
+        var pixels = Clutter.Settled(target);
         var targetRect = Rect.Between(Box.ToLocal(pixels.Min), Box.ToLocal(pixels.Max));
         if (clutter is not null)
         {
@@ -118,8 +118,9 @@ internal sealed class Spotlight
         Rect.Around(center + (side * Bob / 2), new Vector2(ArrowSize) + (Vector2.Abs(side) * Bob));
 
     // What is smaller than the target and lies partly on it, as the close button on a notice, is framed with it. The
-    // ring keeps off the neighbours, drawn thinner and closer where they stand near. Where that leaves it too thin, it
-    // laps over the edge of what it frames, but only as far as the words and pictures inside leave a margin.
+    // ring keeps off the neighbours and within the window, drawn thinner and closer where they stand near. Where that
+    // leaves it too thin, it laps over the edge of what it frames, but only as far as the words and pictures inside
+    // leave a margin.
     private void Fit(Rect target, Clutter clutter)
     {
         _framed = target;
@@ -143,6 +144,13 @@ internal sealed class Spotlight
                 _reach = Math.Clamp(MathF.Max(across, along) - Room, 0, _reach);
             }
         }
+
+        // It is drawn from its edge inwards, so the window's edge is a neighbour that it may touch.
+        var window = Box.Rect;
+        var toEdge = MathF.Min(
+            MathF.Min(_framed.X - window.X, window.MaxX - _framed.MaxX),
+            MathF.Min(_framed.Y - window.Y, window.MaxY - _framed.MaxY));
+        _reach = Math.Clamp(toEdge, 0, _reach);
 
         var margin = Clearance;
         foreach (var busy in clutter.Areas)

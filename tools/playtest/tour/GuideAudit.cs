@@ -17,21 +17,22 @@ public static class GuideAudit
     /// <summary>How far the ring keeps off what it does not frame, in pixels.</summary>
     private const float RingRoom = 1;
 
+    /// <summary>What a ring's edge may stray by in the arithmetic of its layout, in pixels.</summary>
+    private const float Rounding = 0.5f;
+
     public static IEnumerable<string> Problems()
     {
-        if (SceneDirector.Root.GetInChildren<Guide>() is not { Current: not null } guide)
+        if (Look() is not var (guide, sights, seen))
         {
             return [];
         }
 
-        var presenter = SceneDirector.Root.GetInChildren<M_DudeWidgetManager>()?.Owner;
-        var sights = new Sights(item => item == guide.Owner || item == presenter || item.Name == "BuildingArrow");
-        var seen = sights.Gather();
         var target = guide.Target is { IsActive: true } pointedAt ? UiCanvas.ScreenRect(pointedAt) : default;
         return seen.Select(sight => sights.Apart.Find(piece => Covers(piece, sight, target)) is { } piece
                 ? $"the guide's {piece.What} at {piece.Pixels} covers {sight}"
                 : null)
             .OfType<string>()
+            .Concat(RingProblems(sights.Apart))
             .Concat(ArrowProblems());
     }
 
@@ -60,6 +61,13 @@ public static class GuideAudit
         }
     }
 
+    /// <summary>Where the ring, which is drawn from its edge inwards, does not lie whole in the window.</summary>
+    public static IEnumerable<string> RingProblems() => Look() is var (_, sights, _) ? RingProblems(sights.Apart) : [];
+
+    private static IEnumerable<string> RingProblems(List<Sight> apart) => apart
+        .Where(piece => piece.Owner.Name == "Ring" && !Display.Bounds.Inflate(Rounding).Contains(piece.Pixels))
+        .Select(piece => $"the guide's ring at {piece.Pixels} runs off the window {Display.Bounds}");
+
     /// <summary>Where a click on the tip of the arrow over a building opens another, a settler or nothing.</summary>
     public static IEnumerable<string> ArrowProblems()
     {
@@ -74,6 +82,18 @@ public static class GuideAudit
         return clicked is not null && (clicked == meant || clicked.IsUnder(meant))
             ? []
             : [$"the arrow over {meant.Name} points at {tip:0}, where a click meets {clicked?.Path ?? "nothing"}"];
+    }
+
+    private static (Guide Guide, Sights Sights, List<Sight> Seen)? Look()
+    {
+        if (SceneDirector.Root.GetInChildren<Guide>() is not { Current: not null } guide)
+        {
+            return null;
+        }
+
+        var presenter = SceneDirector.Root.GetInChildren<M_DudeWidgetManager>()?.Owner;
+        var sights = new Sights(item => item == guide.Owner || item == presenter || item.Name == "BuildingArrow");
+        return (guide, sights, sights.Gather());
     }
 
     // The ring lies round the target and what holds it. What it frames lies wholly inside its stroke. The arrow over a

@@ -20,6 +20,9 @@ internal static class TutorialTour
         "tutorial.discovery", "tutorial.goal",
     ];
 
+    /// <summary>Long enough for a notice to slide in and be looked at where it rests.</summary>
+    private const float SlideSeconds = 2.5f;
+
     /// <summary>Each new building goes just below the last, where what points at it may reach the one above.</summary>
     public static void WalkLessons(Tour tour, GameDriver game)
     {
@@ -62,6 +65,10 @@ internal static class TutorialTour
                 var settleSeconds = key == "tutorial.discovery" ? 2 : 0.7f;
                 var name = $"{seen.Count:00}-{key.Split('.')[1]}";
                 tour.Stop(game, name, settleSeconds);
+                if (key == "tutorial.discovery")
+                {
+                    AwaitNextNotice(tour, game, name);
+                }
 
                 // The arrow over a building and the sign under it bob, each at its own pace.
                 if (game.Guide.Current?.Building is not null)
@@ -120,6 +127,22 @@ internal static class TutorialTour
             tour.Stop(game, hint);
         }
     }
+
+    // A player who lingers over a discovery sees the next one slide in over it. The guide frames it where it comes to
+    // rest, before it is there and after; only then does it stand beside it as elsewhere.
+    private static void AwaitNextNotice(Tour tour, GameDriver game, string name)
+    {
+        game.WaitUntil(() => Notices().Count() > 1, seconds: 600);
+        tour.Watch(
+            game,
+            $"{name}-next",
+            () => IsNoticeMoving() ? GuideAudit.RingProblems() : GuideAudit.Problems(),
+            SlideSeconds);
+    }
+
+    private static IEnumerable<UI_IconEventWidget> Notices() => M_GameHelper.SGetGroup(M_GameHelper.Group.UI_MISC)
+        .GetAllInChildren<UI_IconEventWidget>()
+        .Where(notice => notice.IsRunning);
 
     private static bool IsNoticeMoving() => M_GameHelper.SGetGroup(M_GameHelper.Group.UI_MISC)
         .GetAllInChildren<UI_AnimMoveOn>()

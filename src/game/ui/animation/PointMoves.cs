@@ -20,6 +20,19 @@ public abstract class PointMove : Component
     /// <summary>On its way.</summary>
     public bool IsMoving => m_move is { IsDone: false };
 
+    /// <summary>How far its object has still to go, in pixels of the screen; nothing once it stands still.</summary>
+    public Vector2 PixelsToGo()
+    {
+        if (!IsMoving || Owner.Parent is not UiObject parent)
+        {
+            return Vector2.Zero;
+        }
+
+        var to = moveToPosition.LocalPosition.XY();
+        var way = useLocalCoords ? to - Owner.LocalPosition.XY() : to - Box.AnchoredPosition;
+        return ScreenPoint(parent, way) - ScreenPoint(parent, Vector2.Zero);
+    }
+
     protected override void OnStart() => Guard.Authored(moveToPosition);
 
     protected void Move()
@@ -37,6 +50,9 @@ public abstract class PointMove : Component
         m_move = useLocalCoords ? Tween.MoveLocal(Owner, to, duration) : Tween.MoveAnchored(Box, to.XY(), duration);
         m_move.Eased(easeType).After(delayBefore).Unscaled(ignoreTimePause).Then(OnArrived);
     }
+
+    private static Vector2 ScreenPoint(UiObject box, Vector2 local) =>
+        UiCanvas.ScreenRect(box, new Rect(local, Vector2.Zero)).Min;
 
     protected virtual void OnArrived()
     {

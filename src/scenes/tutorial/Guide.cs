@@ -15,6 +15,7 @@ public sealed class Guide : Component
 
     private readonly Spotlight _spotlight = new();
     private readonly Clutter _clutter = new();
+    private readonly Reach _reach = new();
     private readonly TUT_ShowArrowAtBuilding _buildingArrow =
         new() { arrowTemplate = new("BuildingArrow", ArrowOverBuilding.Compose) };
     private readonly UI_DudeNext _nextPose = new();
@@ -144,6 +145,7 @@ public sealed class Guide : Component
         if (looks)
         {
             (_lookedAt, _nextLook) = (scene, Clock.RealTime + LookEvery);
+            _reach.Follow(Box, Bubble, _clutter);
             _clutter.Gather(Box);
         }
 
@@ -184,7 +186,8 @@ public sealed class Guide : Component
             var spotlit = Target is null ? default : _spotlight.Area;
             var stage = new Rect(Box.Rect.Min, s_presenterRoom);
             var mayStandOut = isOnMap && !stage.Overlaps(spotlit) && _clutter.IsClear(stage);
-            isOut = Bubble.PlaceClearOf(_clutter, spotlit, mayStandOut, Art.Get(Presenter.Drawings[(int)remark.Pose]));
+            var face = Art.Get(Presenter.Drawings[(int)remark.Pose]);
+            isOut = Bubble.PlaceClearOf(_clutter, _reach.Areas, spotlit, mayStandOut, face);
         }
 
         if (!isNew && isOut == _isPresenterOut)

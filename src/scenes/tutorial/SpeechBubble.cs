@@ -9,6 +9,9 @@ internal sealed class SpeechBubble
     private const float Margin = 8;
     private const float ButtonsWidth = 140;
 
+    /// <summary>Where the buttons come among its parts, after his likeness and the words.</summary>
+    private const int ButtonsPlace = 2;
+
     /// <summary>How high beside the presenter it may rise: no higher than his head.</summary>
     private const float BesidePresenterTop = 340;
 
@@ -18,6 +21,9 @@ internal sealed class SpeechBubble
     /// </summary>
     private static readonly (float Width, bool IsRow)[] s_shapes =
         [(Width, true), (560, true), (420, false), (300, false)];
+
+    /// <summary>Whether the buttons lead a flat strip, in the order tried.</summary>
+    private static readonly bool[] s_flatOrders = [false, true];
 
     /// <summary>From the lower left corner, over the buttons along the foot of the HUD.</summary>
     private static readonly Vector2 s_besidePresenter = new(322, 104);
@@ -29,6 +35,7 @@ internal sealed class SpeechBubble
     private readonly UiObject _buttons;
     private readonly List<float> _bottoms = [];
     private readonly List<float> _lefts = [];
+    private readonly Button[] _buttonList;
 
     public SpeechBubble()
     {
@@ -41,6 +48,7 @@ internal sealed class SpeechBubble
                 .Tall(44)
                 .Part(out Button skip));
         (Next, Finish, Skip, _buttons) = (next, finish, skip, buttons);
+        _buttonList = [next, finish, skip];
 
         var words = Paragraph(out _).TextSized(19).With(Words, _hurry);
         _hurry.doOnClick.Bind(Words.CompleteText);
@@ -87,11 +95,26 @@ internal sealed class SpeechBubble
         Skip.Owner.SetActive(offersSkip && !remark.IsLast);
     }
 
+    /// <summary>Whether one of its shown buttons lies at the screen point.</summary>
+    public bool HasButtonAt(Vector2 screen)
+    {
+        foreach (var button in _buttonList)
+        {
+            if (button.Owner.IsActive && UiCanvas.ScreenRect(button.Box).Contains(screen))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
-    /// Takes a spot that covers nothing busy: beside the presenter if he may stand out, else across the middle, else
-    /// in a narrower shape wherever one fits, else flat along the whole screen. Answers whether it stands beside him.
+    /// Takes a spot that covers nothing busy, with its buttons off where a hand reaches: beside the presenter if he
+    /// may stand out, else across the middle, else in a narrower shape wherever one fits, else flat along the whole
+    /// screen. Answers whether it stands beside him.
     /// </summary>
-    public bool PlaceClearOf(Clutter clutter, Rect spotlit, bool mayStandBeside, Sprite face)
+    public bool PlaceClearOf(Clutter clutter, IReadOnlyList<Rect> reach, Rect spotlit, bool mayStandBeside, Sprite face)
     {
         var room = ((UiObject)Box.Parent!).Rect;
         if (mayStandBeside)
@@ -120,10 +143,15 @@ internal sealed class SpeechBubble
             }
         }
 
-        // A window may leave only a strip along the foot, where it lies flat, with its buttons side by side.
-        if (TryPlace(room.X + Margin, room.Width - (2 * Margin), Margin, room.Height, isFlat: true))
+        // A window may leave only a strip along the foot, where it lies flat, with its buttons side by side at its end,
+        // or at its start when a hand rests at the end.
+        var (stripLeft, stripWidth) = (room.X + Margin, room.Width - (2 * Margin));
+        foreach (var buttonsLead in s_flatOrders)
         {
-            return false;
+            if (TryPlace(stripLeft, stripWidth, Margin, room.Height, isFlat: true, buttonsLead: buttonsLead))
+            {
+                return false;
+            }
         }
 
         // With no room anywhere, the foot of the screen hides the least.
@@ -155,9 +183,16 @@ internal sealed class SpeechBubble
             return false;
         }
 
-        bool TryPlace(float left, float width, float lowest, float highest, bool isRow = true, bool isFlat = false)
+        bool TryPlace(
+            float left,
+            float width,
+            float lowest,
+            float highest,
+            bool isRow = true,
+            bool isFlat = false,
+            bool buttonsLead = false)
         {
-            var height = Shape(width, isRow, isFlat);
+            var height = Shape(width, isRow, isFlat, buttonsLead);
             _bottoms.Clear();
             _bottoms.Add(lowest);
             _bottoms.Add(spotlit.MaxY - room.Y + Margin);
@@ -171,7 +206,7 @@ internal sealed class SpeechBubble
             {
                 var area = new Rect(left, room.Y + bottom, width, height);
                 if (bottom >= lowest && bottom + height <= highest - Margin && !area.Overlaps(spotlit)
-                    && clutter.IsClear(area))
+                    && clutter.IsClear(area) && KeepsButtonsOff(reach, area))
                 {
                     Put(left, bottom);
                     return true;
@@ -190,13 +225,53 @@ internal sealed class SpeechBubble
         _tail.SetActive(face is null);
     }
 
-    private float Shape(float width, bool isRow, bool isFlat = false)
+    private float Shape(float width, bool isRow, bool isFlat = false, bool buttonsLead = false)
     {
+        var place = buttonsLead ? 0 : ButtonsPlace;
+        if (_buttons.SiblingIndex != place)
+        {
+            _buttons.SiblingIndex = place;
+        }
+
         _plate.IsRow = isRow;
         _buttons.Require<ListLayout>().IsRow = isFlat;
         _buttons.FixedWidth = isFlat ? null : ButtonsWidth;
         Box.Wide(width);
         return Box.Measure(width).Y;
+    }
+
+    // Only the buttons keep off a hand: the words may lie under it, and a window may leave no room for the whole.
+    private bool KeepsButtonsOff(IReadOnlyList<Rect> reach, Rect area)
+    {
+        if (reach.Count == 0)
+        {
+            return true;
+        }
+
+        // Laid out in the shape just taken, wherever it stands now, with its lower left corner moved to the area's.
+        Box.UpdateLayout();
+        var shift = area.Min - Box.Rect.Min;
+        foreach (var button in _buttonList)
+        {
+            if (!button.Owner.IsActiveSelf)
+            {
+                continue;
+            }
+
+            var part = button.Box;
+            var (min, max) = (part.ToWorld(part.Rect.Min), part.ToWorld(part.Rect.Max));
+            var corners = Rect.Between(Box.ToLocal(min), Box.ToLocal(max));
+            var standing = new Rect(corners.Min + shift, corners.Size);
+            foreach (var hand in reach)
+            {
+                if (hand.Overlaps(standing))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void Put(float left, float bottom)

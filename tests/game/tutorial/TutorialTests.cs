@@ -224,6 +224,41 @@ public sealed class TutorialTests
         Assert.Equal((true, "Build"), (game.Guide.IsTeaching, game.Screen));
     }
 
+    // The bubble makes way for the build menu that a click on Build opens. A second click there, at once or after a
+    // rest, was meant for Build and not for the last button; that one still ends the lessons over the menu.
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1024, 768, 1)]
+    public void ASecondClickOnBuildAtThePartingWordsDoesNotEndThem(int width, int height, float rest)
+    {
+        using var game = Play.Menu(size: new Int2(width, height));
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.goal");
+        game.WaitUntil(() => !game.Guide.IsSpeaking);
+        var build = UiCanvas.ScreenRect((UiObject)game.Find("BuildButton")).Center;
+
+        game.ClickAt(build);
+        game.Run(rest);
+        Assert.Equal("Build", game.Screen);
+        game.ClickAt(build);
+        game.Step(2);
+        Assert.True(game.Guide.IsTeaching);
+
+        if (game.Screen != "Build")
+        {
+            game.Click("BuildButton");
+        }
+
+        game.Run(1);
+        game.Click("tutorial.finish");
+        game.Step(2);
+        Assert.Equal((false, "Build"), (game.Guide.IsTeaching, game.Screen));
+    }
+
     [Fact]
     public void ABuildMenuOpenWhenTheTutorialEndsOffersEverythingAtOnce()
     {

@@ -7,7 +7,7 @@ internal static class TutorialTour
     /// <summary>Long enough for the guide's arrow and a building's sign to bob through all they do together.</summary>
     private const float BobbingSeconds = 2.4f;
 
-    /// <summary>How long the guide's bubble is watched after a report comes, while a hand may still be on its way.</summary>
+    /// <summary>How long the guide's bubble is watched after a report or a window comes, while a hand is near.</summary>
     private const float ReachingSeconds = 1.5f;
 
     /// <summary>
@@ -45,12 +45,16 @@ internal static class TutorialTour
         Stop("tutorial.goal");
 
         // The parting words stay over any screen. A player who lingers over them sees the flower bed come, which
-        // fills the build menu's second row of cards.
+        // fills the build menu's second row of cards. The bubble makes way for the menu, and none of its buttons
+        // comes where Build was, under the resting hand.
         game.PassTimeUntil(() => M_BuildingManager.SGetAvailableToBuildBuildings()!.Exists(
             template => template.m_id == FlowerBed));
+        var build = GuideAudit.Reachable().FindAll(control => control.Path.EndsWith("/BuildButton"));
         game.Click("BuildButton");
         game.Step(2);
-        tour.Stop(game, $"{seen.Count + 1:00}-goal-build", settleSeconds: 0.7f);
+        var name = $"{seen.Count + 1:00}-goal-build";
+        tour.Watch(game, name, () => GuideAudit.ReachProblems(build), ReachingSeconds);
+        tour.Stop(game, name, settleSeconds: 0.7f);
         Follow(until: null);
 
         void Follow(string? until) => game.FollowTutorial(until, Stop, Placing.BelowTheLast);

@@ -2,7 +2,10 @@ using System.Text.Unicode;
 
 namespace Flintmere.Desktop;
 
-/// <summary>Prints each frame's scene and milliseconds, for a benchmark to read.</summary>
+/// <summary>
+/// Prints each frame's scene, milliseconds and whether a press would land, for a benchmark to read. What drives the
+/// program waits for a steady frame, as the headless driver waits for <see cref="Input.IsSteady"/>.
+/// </summary>
 internal static class FrameTrace
 {
     public const string Switch = "--trace-frames";
@@ -12,7 +15,8 @@ internal static class FrameTrace
     public static void Print(TimeSpan frame)
     {
         Span<byte> line = stackalloc byte[64];
-        Utf8.TryWrite(line, $"{SceneDirector.CurrentName} {frame.TotalMilliseconds:F3}\n", out var length);
+        var input = Input.IsSteady ? "steady" : "settling";
+        Utf8.TryWrite(line, $"{SceneDirector.CurrentName} {frame.TotalMilliseconds:F3} {input}\n", out var length);
         s_output.Write(line[..length]);
     }
 }

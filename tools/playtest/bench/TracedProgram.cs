@@ -4,13 +4,17 @@ using System.Globalization;
 
 namespace Flintmere.Playtest;
 
-/// <summary>The published game, running uncapped on the X display and reporting every frame that it shows.</summary>
+/// <summary>
+/// The published game, running uncapped on the X display and reporting every frame that it shows, and whether a press
+/// would land in it.
+/// </summary>
 internal sealed class TracedProgram : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(90);
 
-    private readonly BlockingCollection<(string Scene, double Milliseconds)> _frames = [];
+    private readonly BlockingCollection<Frame> _frames = [];
     private readonly Process _process;
+    private Frame _latest = new("", 0, IsSteady: false);
 
     /// <param name="path">The program.</param>
     /// <param name="dataHome">Where it looks for the player's folder.</param>
@@ -68,7 +72,24 @@ internal sealed class TracedProgram : IDisposable
         "xdotool", "search", "--onlyvisible", "--name", "^Flintmere$",
         "mousemove", "--window", "%1", $"{(int)screen.X}", $"{Display.Size.Y - (int)screen.Y}");
 
-    public static void Click() => Bench.Execute("xdotool", "click", "--delay", "0", "1");
+    /// <summary>
+    /// Waits, as the headless driver does, until the program's newest frame would take a press where it is aimed.
+    /// </summary>
+    public void AwaitSteady()
+    {
+        var watch = Stopwatch.StartNew();
+        while (_frames.Count > 0 || !_latest.IsSteady)
+        {
+            ThrowIfOverdue(watch);
+            NextFrame();
+        }
+    }
+
+    public void Click()
+    {
+        AwaitSteady();
+        Bench.Execute("xdotool", "click", "--delay", "0", "1");
+    }
 
     /// <summary>Forwards for positive notches.</summary>
     public static void TurnWheel(int notches) =>
@@ -88,17 +109,19 @@ internal sealed class TracedProgram : IDisposable
         }
     }
 
-    private (string Scene, double Milliseconds) NextFrame() => _frames.TryTake(out var frame, s_patience)
-        ? frame
+    private Frame NextFrame() => _frames.TryTake(out var frame, s_patience)
+        ? _latest = frame
         : throw new PlaytestException("The published program shows no frames.");
 
     private void ReadFrames()
     {
-        while (_process.StandardOutput.ReadLine()?.Split(' ') is [var scene, var milliseconds])
+        while (_process.StandardOutput.ReadLine()?.Split(' ') is [var scene, var milliseconds, var input])
         {
-            _frames.Add((scene, double.Parse(milliseconds, CultureInfo.InvariantCulture)));
+            _frames.Add(new Frame(scene, double.Parse(milliseconds, CultureInfo.InvariantCulture), input == "steady"));
         }
 
         _frames.CompleteAdding();
     }
+
+    private sealed record Frame(string Scene, double Milliseconds, bool IsSteady);
 }

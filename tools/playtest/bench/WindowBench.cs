@@ -17,7 +17,9 @@ internal sealed class WindowBench(GameDriver game, string path)
     private const int FramesUntilPlayable = 10;
 
     private const int ZoomNotches = 20;
-    private const double SettlingSeconds = 0.4;
+
+    /// <summary>How long the frames that follow a click or a turn of the wheel are watched.</summary>
+    private const double FollowingSeconds = 0.4;
     private const double SampleSeconds = 4;
 
     private static readonly string[] s_hudButtons = ["BuildButton", "reports.tribe", "MenuButton"];
@@ -66,15 +68,15 @@ internal sealed class WindowBench(GameDriver game, string path)
         Click("menu.play");
         Aim($"Slot{StagedTown.Slot}");
         game.AwaitGame();
+        _program.AwaitSteady();
         var watch = Stopwatch.StartNew();
-        TracedProgram.Click();
+        _program.Click();
         for (var frame = 0; frame < FramesUntilPlayable; frame++)
         {
             _program.AwaitScene(SceneNames.Game);
         }
 
         var seconds = watch.Elapsed.TotalSeconds;
-        _program.FramesFor(SettlingSeconds);
         if (game.Screen is not null)
         {
             Click("Close");
@@ -101,10 +103,10 @@ internal sealed class WindowBench(GameDriver game, string path)
     {
         TracedProgram.PointAt(Display.Bounds.Center);
         TracedProgram.TurnWheel(-ZoomNotches);
-        var zooming = _program.FramesFor(SettlingSeconds);
+        var zooming = _program.FramesFor(FollowingSeconds);
         Bench.Print("far_frame_ms", Bench.Median(_program.FramesFor(SampleSeconds)));
         TracedProgram.TurnWheel(ZoomNotches);
-        Bench.Print("worst_zoom_frame_ms", zooming.Concat(_program.FramesFor(SettlingSeconds)).Max());
+        Bench.Print("worst_zoom_frame_ms", zooming.Concat(_program.FramesFor(FollowingSeconds)).Max());
     }
 
     private void MeasureScreens()
@@ -130,7 +132,7 @@ internal sealed class WindowBench(GameDriver game, string path)
             Click("MenuButton");
             Click("hud.leave");
             Aim("hud.leave-yes");
-            TracedProgram.Click();
+            _program.Click();
             _program.AwaitScene(SceneNames.MainMenu);
             game.WaitUntil(() => game.Scene == SceneNames.MainMenu);
             game.Step();
@@ -154,8 +156,7 @@ internal sealed class WindowBench(GameDriver game, string path)
     private double Click(string button)
     {
         Aim(button);
-        _program.FramesFor(0);
-        TracedProgram.Click();
-        return _program.FramesFor(SettlingSeconds).Max();
+        _program.Click();
+        return _program.FramesFor(FollowingSeconds).Max();
     }
 }

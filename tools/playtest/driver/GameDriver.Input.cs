@@ -120,6 +120,33 @@ public sealed partial class GameDriver
         StepPointer(to, TouchPhase.Ended);
     }
 
+    /// <summary>
+    /// Moves the mouse along straight legs through the points, at a hand's pace, without pressing. The watch is told
+    /// of every frame on the way, so that what moves from under the hand is seen.
+    /// </summary>
+    public void MoveHand(Action? watch, params Vector2[] through)
+    {
+        const float PixelsPerFrame = 12;
+        if (HasFingers)
+        {
+            throw new PlaytestException("A finger cannot hover; lift it and tap instead.");
+        }
+
+        var from = Input.MousePosition;
+        foreach (var to in through)
+        {
+            var frames = Math.Max(1, Scalar.Ceiling(Vector2.Distance(from, to) / PixelsPerFrame));
+            for (var i = 1; i <= frames; i++)
+            {
+                InputQueue.MoveMouse(Vector2.Lerp(from, to, (float)i / frames));
+                Step();
+                watch?.Invoke();
+            }
+
+            from = to;
+        }
+    }
+
     public void TurnWheel(int notches)
     {
         for (var i = 0; i < Math.Abs(notches); i++)

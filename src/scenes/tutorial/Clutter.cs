@@ -9,11 +9,22 @@ internal sealed class Clutter
     private const float BackdropShare = 0.25f;
 
     private readonly List<Rect> _areas = [];
+    private readonly List<Rect> _kept = [];
     private UiObject _guide = null!;
     private SceneObject? _guideLayer;
 
     /// <summary>In the units of the guide's layer, as they were last laid out.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
+
+    /// <summary>Whether what is busy lies just as it did when it was last kept: nothing came, went or moved.</summary>
+    public bool IsAsKept => _areas.SequenceEqual(_kept);
+
+    /// <summary>Remembers what is busy now, to tell later whether any of it has changed.</summary>
+    public void Keep()
+    {
+        _kept.Clear();
+        _kept.AddRange(_areas);
+    }
 
     /// <summary>Everything drawn under the guide's layer.</summary>
     public void Gather(UiObject guide)

@@ -24,7 +24,7 @@ public sealed class Guide : Component
     private bool _isPresenterOut;
     private bool _isHoldingCalendar;
     private bool _hasWorkBegun;
-    private (Remark?, UiObject?, string?, Rect) _lookedAt;
+    private (Remark?, UiObject?, string?, Rect, Vector2) _lookedAt;
     private float _nextLook;
 
     /// <summary>What is being said, if anything.</summary>
@@ -139,13 +139,15 @@ public sealed class Guide : Component
 
         // Looking around is dear, so he does it when the scene changes, while what he points at moves, and a few
         // times a second.
-        var scene = (remark, target, Village.OpenScreen, target is null ? default : Clutter.Settled(target));
+        var settled = target is null ? default : Clutter.Settled(target);
+        var scene = (remark, target, Village.OpenScreen, settled, Box.Rect.Size);
         var isSceneAsBefore = scene == _lookedAt;
         var looks = !isSceneAsBefore || Clock.RealTime >= _nextLook;
+        _reach.Watch();
         if (looks)
         {
             (_lookedAt, _nextLook) = (scene, Clock.RealTime + LookEvery);
-            _reach.Follow(Box, Bubble, _clutter);
+            _reach.Follow(Box, _clutter, Village.OpenScreen);
             _clutter.Gather(Box);
         }
 
@@ -158,11 +160,13 @@ public sealed class Guide : Component
             _spotlight.Show(target, remark!, isOnMap, looks ? _clutter : null);
         }
 
-        // Nothing slips away from under a hand that is about to click it, unless the scene has changed.
-        if (looks && !(isSceneAsBefore && IsUnderHand(Bubble.Box)))
+        // He takes his place anew when the scene changes, and otherwise only once something has come over it: never
+        // because the hand alone has moved, and nothing slips away from under a hand that is about to click it.
+        if (looks && !(isSceneAsBefore && IsStillInPlace()))
         {
             var place = Bubble.Place;
             Speak(remark, isNew, isOnMap);
+            _clutter.Keep();
 
             // A jump that follows a change by itself belongs to it, so a press is held back from the jump on.
             if (Bubble.Place != place && !Input.IsSteady)
@@ -184,8 +188,7 @@ public sealed class Guide : Component
             }
 
             var spotlit = Target is null ? default : _spotlight.Area;
-            var stage = new Rect(Box.Rect.Min, s_presenterRoom);
-            var mayStandOut = isOnMap && !stage.Overlaps(spotlit) && _clutter.IsClear(stage);
+            var mayStandOut = isOnMap && IsStageClear(spotlit);
             var face = Art.Get(Presenter.Drawings[(int)remark.Pose]);
             isOut = Bubble.PlaceClearOf(_clutter, _reach.Areas, spotlit, mayStandOut, face);
         }
@@ -205,6 +208,23 @@ public sealed class Guide : Component
         }
 
         _isPresenterOut = isOut;
+    }
+
+    private bool IsStillInPlace()
+    {
+        if (Current is null || _clutter.IsAsKept || IsUnderHand(Bubble.Box))
+        {
+            return true;
+        }
+
+        var spotlit = Target is null ? default : _spotlight.Area;
+        return Bubble.LiesClearOf(_clutter, spotlit) && (!_isPresenterOut || IsStageClear(spotlit));
+    }
+
+    private bool IsStageClear(Rect spotlit)
+    {
+        var stage = new Rect(Box.Rect.Min, s_presenterRoom);
+        return !stage.Overlaps(spotlit) && _clutter.IsClear(stage);
     }
 
     private static bool IsUnderHand(UiObject box)

@@ -1,8 +1,9 @@
 namespace Flintmere.Scenes;
 
 /// <summary>
-/// Where the player's hands are, and what the mouse rests on. None of the guide's buttons comes to rest there, so
-/// that a click meant for something else, as a second one on a button that has just opened a window, misses them.
+/// Where the player's hands are, and what they rest on. None of the guide's buttons comes to rest there when he
+/// takes a place, so that a click meant for something else, as a second one on a button that has just opened a
+/// window or on one of his own that has just gone, misses them.
 /// </summary>
 internal sealed class Reach
 {
@@ -10,58 +11,71 @@ internal sealed class Reach
     private const float HandRoom = 8;
 
     private readonly List<Rect> _areas = [];
-    private Rect _reachedFor;
+    private readonly List<Rect> _reachedBeforeScreen = [];
+    private string? _screen;
+
+    // A lifted finger leaves nothing under it to follow, so where it last touched stands in for a resting mouse.
+    private Vector2? _lastTap;
 
     /// <summary>In the units of the guide's layer.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
 
+    /// <summary>Every frame, so that a tap too quick for his looks is still known.</summary>
+    public void Watch()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            _lastTap = touch.Position;
+        }
+    }
+
     /// <summary>
-    /// Looks where the hands are before the clutter is gathered anew, so that what the mouse rests on is what was
-    /// drawn there a moment ago, though a window may have come over it since. It holds while the mouse stays on it.
+    /// Looks where the hands are before the clutter is gathered anew, so that what a hand rests on is what was drawn
+    /// there a moment ago, though a window may have come over it since. What the hands rested on as the screen
+    /// changed is kept while that screen stays, since a quick click back there was meant for it.
     /// </summary>
-    public void Follow(UiObject guide, SpeechBubble bubble, Clutter before)
+    public void Follow(UiObject guide, Clutter before, string? screen)
     {
         _areas.Clear();
-        var mouse = UiCanvas.ScreenToLocal(guide, Input.MousePosition);
-        if (bubble.HasButtonAt(Input.MousePosition))
+        var isNewScreen = screen != _screen;
+        if (isNewScreen)
         {
-            // A hand on one of his buttons reaches for him.
-            _reachedFor = default;
+            _screen = screen;
+            _reachedBeforeScreen.Clear();
         }
-        else
+
+        if (App.DeviceType != DeviceType.Handheld)
         {
-            Add(mouse);
-            FindReachedFor(mouse, before);
+            Add(guide, Input.MousePosition, before, isNewScreen);
+        }
+
+        if (_lastTap is { } tap)
+        {
+            Add(guide, tap, before, isNewScreen);
         }
 
         foreach (var touch in Input.Touches)
         {
-            if (!bubble.HasButtonAt(touch.Position))
-            {
-                Add(UiCanvas.ScreenToLocal(guide, touch.Position));
-            }
+            Add(guide, touch.Position, before, isNewScreen);
         }
+
+        _areas.AddRange(_reachedBeforeScreen);
     }
 
-    private void FindReachedFor(Vector2 mouse, Clutter before)
+    private void Add(UiObject guide, Vector2 screen, Clutter before, bool isNewScreen)
     {
-        if (!_reachedFor.Contains(mouse))
+        var hand = UiCanvas.ScreenToLocal(guide, screen);
+        _areas.Add(Rect.Around(hand, new Vector2(2 * HandRoom)));
+        foreach (var busy in before.Areas)
         {
-            _reachedFor = default;
-            foreach (var busy in before.Areas)
+            if (busy.Contains(hand))
             {
-                if (busy.Contains(mouse))
+                _areas.Add(busy);
+                if (isNewScreen)
                 {
-                    _reachedFor = _reachedFor.IsEmpty ? busy : _reachedFor.Union(busy);
+                    _reachedBeforeScreen.Add(busy);
                 }
             }
         }
-
-        if (!_reachedFor.IsEmpty)
-        {
-            _areas.Add(_reachedFor);
-        }
     }
-
-    private void Add(Vector2 hand) => _areas.Add(Rect.Around(hand, new Vector2(2 * HandRoom)));
 }

@@ -210,6 +210,8 @@ public sealed class Guide : Component
         _isPresenterOut = isOut;
     }
 
+    // What came, went or moved since he took his place may leave it as clear as it was. Then he stays, rather than
+    // look for a better one and jump while the player reaches for his buttons.
     private bool IsStillInPlace()
     {
         if (Current is null || _clutter.IsAsKept || IsUnderHand(Bubble.Box))

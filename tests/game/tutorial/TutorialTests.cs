@@ -225,17 +225,22 @@ public sealed class TutorialTests
     }
 
     // The bubble makes way for the build menu that a click on Build opens. A second click there, at once or after a
-    // rest, was meant for Build and not for the last button; that one still ends the lessons over the menu.
+    // rest, was meant for Build and not for the last button; that one still ends the lessons over the menu. A finger
+    // that has lifted from Build is kept clear of as a resting mouse is.
     [Theory]
-    [InlineData(1280, 720, 0)]
-    [InlineData(1280, 720, 1)]
-    [InlineData(1920, 1080, 0)]
-    [InlineData(1920, 1080, 1)]
-    [InlineData(1024, 768, 0)]
-    [InlineData(1024, 768, 1)]
-    public void ASecondClickOnBuildAtThePartingWordsDoesNotEndThem(int width, int height, float rest)
+    [InlineData(DeviceType.Desktop, 1280, 720, 0)]
+    [InlineData(DeviceType.Desktop, 1280, 720, 1)]
+    [InlineData(DeviceType.Desktop, 1920, 1080, 0)]
+    [InlineData(DeviceType.Desktop, 1920, 1080, 1)]
+    [InlineData(DeviceType.Desktop, 1024, 768, 0)]
+    [InlineData(DeviceType.Desktop, 1024, 768, 1)]
+    [InlineData(DeviceType.Handheld, 1280, 720, 0.3f)]
+    [InlineData(DeviceType.Handheld, 1280, 720, 1)]
+    [InlineData(DeviceType.Handheld, 1920, 1080, 0.3f)]
+    [InlineData(DeviceType.Handheld, 1920, 1080, 1)]
+    public void ASecondClickOnBuildAtThePartingWordsDoesNotEndThem(DeviceType device, int width, int height, float rest)
     {
-        using var game = Play.Menu(size: new Int2(width, height));
+        using var game = Play.Menu(device: device, size: new Int2(width, height));
         game.StartTutorial();
         game.FollowTutorial(until: "tutorial.goal");
         game.WaitUntil(() => !game.Guide.IsSpeaking);
@@ -246,7 +251,7 @@ public sealed class TutorialTests
         Assert.Equal("Build", game.Screen);
         game.ClickAt(build);
         game.Step(2);
-        Assert.True(game.Guide.IsTeaching);
+        Assert.True(game.Guide.IsTeaching, "The second click ended the lessons.");
 
         if (game.Screen != "Build")
         {

@@ -12,6 +12,14 @@ public sealed class TutorialTests
     /// <summary>In units of the interface.</summary>
     private const float ReadableWidth = 280;
 
+    /// <summary>Where the hand goes once Build has opened its menu at the parting words.</summary>
+    public enum Roam
+    {
+        OverTheCards,
+        OntoTheGround,
+        BesideTheLastButton,
+    }
+
     // Lined up one below the other, each building stands in reach of the arrow over the next.
     [Theory]
     [InlineData(1, 1280, 720, DeviceType.Desktop, Placing.InTheClear)]
@@ -262,6 +270,49 @@ public sealed class TutorialTests
         game.Click("tutorial.finish");
         game.Step(2);
         Assert.Equal((false, "Build"), (game.Guide.IsTeaching, game.Screen));
+    }
+
+    // The menu that Build opens at the parting words moves the bubble once, and then it keeps still while the hand
+    // roams: a hand back on Build closes the menu, and one that goes for the last button by a detour finds it there.
+    [Theory]
+    [InlineData(Roam.OverTheCards, 1280, 720)]
+    [InlineData(Roam.OverTheCards, 1920, 1080)]
+    [InlineData(Roam.OntoTheGround, 1280, 720)]
+    [InlineData(Roam.BesideTheLastButton, 1280, 720)]
+    [InlineData(Roam.BesideTheLastButton, 1920, 1080)]
+    public void TheLastButtonKeepsStillWhileTheHandRoamsOverTheBuildMenu(Roam roam, int width, int height)
+    {
+        using var game = Play.Menu(size: new Int2(width, height));
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.goal");
+        game.WaitUntil(() => !game.Guide.IsSpeaking);
+        var build = UiCanvas.ScreenRect((UiObject)game.Find("BuildButton")).Center;
+        game.ClickAt(build);
+        game.Run(1);
+        Assert.Equal("Build", game.Screen);
+
+        var finish = (UiObject)game.Find("tutorial.finish");
+        var place = UiCanvas.ScreenRect(finish);
+        if (roam == Roam.BesideTheLastButton)
+        {
+            var aside = place.Center + new Vector2(build.X < place.Center.X ? -150 : 150, 0);
+            game.MoveHand(() => Assert.Equal(place, UiCanvas.ScreenRect(finish)), aside, place.Center);
+            game.ClickAt(place.Center);
+            game.Step(2);
+            Assert.Equal((false, "Build"), (game.Guide.IsTeaching, game.Screen));
+            return;
+        }
+
+        var cards = M_BuildingManager.SGetAvailableToBuildBuildings()!
+            .ConvertAll(template => UiCanvas.ScreenRect((UiObject)game.Find($"id{template.m_id}")).Center);
+        game.MoveHand(null, roam == Roam.OverTheCards ? [cards[0], cards[^1]] : [GameDriver.Beside]);
+        game.Run(2);
+        game.ClickAt(build);
+        game.Step(2);
+        Assert.Equal((true, "tutorial.goal", null), (game.Guide.IsTeaching, game.Saying, game.Screen));
+        game.Click("tutorial.finish");
+        game.Step(2);
+        Assert.False(game.Guide.IsTeaching);
     }
 
     [Fact]

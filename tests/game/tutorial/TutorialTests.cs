@@ -315,6 +315,42 @@ public sealed class TutorialTests
         Assert.False(game.Guide.IsTeaching);
     }
 
+    // A second click, quick or after a moment, was meant for the button that the first one pressed. The bubble that
+    // follows keeps its buttons, a Next or only a Skip, from under the hand, so the lessons go on by one, and skipping
+    // leaves the parting words to be read.
+    [Theory]
+    [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0)]
+    [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0.75f)]
+    [InlineData("tutorial.welcome", "tutorial.next", "tutorial.camera", 0)]
+    [InlineData("tutorial.welcome", "tutorial.next", "tutorial.camera", 0.75f)]
+    [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0)]
+    [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0.75f)]
+    [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0)]
+    [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0.75f)]
+    public void ASecondClickOnAGuideButtonGoesNoFurtherThanTheFirst(string at, string button, string then, float rest)
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: at);
+        game.Click(button);
+        var pressed = Input.MousePosition;
+        game.WaitUntil(() => game.Saying != at, seconds: 1);
+        Assert.Equal(then, game.Saying);
+
+        if (rest == 0)
+        {
+            game.AtOnce(() => game.ClickAt(pressed));
+        }
+        else
+        {
+            game.Run(rest);
+            game.ClickAt(pressed);
+        }
+
+        game.Step(4);
+        Assert.Equal((true, then), (game.Guide.IsTeaching, game.Saying));
+    }
+
     [Fact]
     public void ABuildMenuOpenWhenTheTutorialEndsOffersEverythingAtOnce()
     {

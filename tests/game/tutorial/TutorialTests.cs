@@ -12,6 +12,14 @@ public sealed class TutorialTests
     /// <summary>In units of the interface.</summary>
     private const float ReadableWidth = 280;
 
+    /// <summary>Where the hand goes once Build has opened its menu at the parting words.</summary>
+    public enum Roam
+    {
+        OverTheCards,
+        OntoTheGround,
+        BesideTheLastButton,
+    }
+
     // Lined up one below the other, each building stands in reach of the arrow over the next.
     [Theory]
     [InlineData(1, 1280, 720, DeviceType.Desktop, Placing.InTheClear)]
@@ -225,17 +233,22 @@ public sealed class TutorialTests
     }
 
     // The bubble makes way for the build menu that a click on Build opens. A second click there, at once or after a
-    // rest, was meant for Build and not for the last button; that one still ends the lessons over the menu.
+    // rest, was meant for Build and not for the last button; that one still ends the lessons over the menu. A finger
+    // that has lifted from Build is kept clear of as a resting mouse is.
     [Theory]
-    [InlineData(1280, 720, 0)]
-    [InlineData(1280, 720, 1)]
-    [InlineData(1920, 1080, 0)]
-    [InlineData(1920, 1080, 1)]
-    [InlineData(1024, 768, 0)]
-    [InlineData(1024, 768, 1)]
-    public void ASecondClickOnBuildAtThePartingWordsDoesNotEndThem(int width, int height, float rest)
+    [InlineData(DeviceType.Desktop, 1280, 720, 0)]
+    [InlineData(DeviceType.Desktop, 1280, 720, 1)]
+    [InlineData(DeviceType.Desktop, 1920, 1080, 0)]
+    [InlineData(DeviceType.Desktop, 1920, 1080, 1)]
+    [InlineData(DeviceType.Desktop, 1024, 768, 0)]
+    [InlineData(DeviceType.Desktop, 1024, 768, 1)]
+    [InlineData(DeviceType.Handheld, 1280, 720, 0.3f)]
+    [InlineData(DeviceType.Handheld, 1280, 720, 1)]
+    [InlineData(DeviceType.Handheld, 1920, 1080, 0.3f)]
+    [InlineData(DeviceType.Handheld, 1920, 1080, 1)]
+    public void ASecondClickOnBuildAtThePartingWordsDoesNotEndThem(DeviceType device, int width, int height, float rest)
     {
-        using var game = Play.Menu(size: new Int2(width, height));
+        using var game = Play.Menu(device: device, size: new Int2(width, height));
         game.StartTutorial();
         game.FollowTutorial(until: "tutorial.goal");
         game.WaitUntil(() => !game.Guide.IsSpeaking);
@@ -246,7 +259,7 @@ public sealed class TutorialTests
         Assert.Equal("Build", game.Screen);
         game.ClickAt(build);
         game.Step(2);
-        Assert.True(game.Guide.IsTeaching);
+        Assert.True(game.Guide.IsTeaching, "The second click ended the lessons.");
 
         if (game.Screen != "Build")
         {
@@ -257,6 +270,85 @@ public sealed class TutorialTests
         game.Click("tutorial.finish");
         game.Step(2);
         Assert.Equal((false, "Build"), (game.Guide.IsTeaching, game.Screen));
+    }
+
+    // The menu that Build opens at the parting words moves the bubble once, and then it keeps still while the hand
+    // roams: a hand back on Build closes the menu, and one that goes for the last button by a detour finds it there.
+    [Theory]
+    [InlineData(Roam.OverTheCards, 1280, 720)]
+    [InlineData(Roam.OverTheCards, 1920, 1080)]
+    [InlineData(Roam.OntoTheGround, 1280, 720)]
+    [InlineData(Roam.BesideTheLastButton, 1280, 720)]
+    [InlineData(Roam.BesideTheLastButton, 1920, 1080)]
+    public void TheLastButtonKeepsStillWhileTheHandRoamsOverTheBuildMenu(Roam roam, int width, int height)
+    {
+        using var game = Play.Menu(size: new Int2(width, height));
+        game.StartTutorial();
+        game.FollowTutorial(until: "tutorial.goal");
+        game.WaitUntil(() => !game.Guide.IsSpeaking);
+        var build = UiCanvas.ScreenRect((UiObject)game.Find("BuildButton")).Center;
+        game.ClickAt(build);
+        game.Run(1);
+        Assert.Equal("Build", game.Screen);
+
+        var finish = (UiObject)game.Find("tutorial.finish");
+        var place = UiCanvas.ScreenRect(finish);
+        if (roam == Roam.BesideTheLastButton)
+        {
+            var aside = place.Center + new Vector2(build.X < place.Center.X ? -150 : 150, 0);
+            game.MoveHand(() => Assert.Equal(place, UiCanvas.ScreenRect(finish)), aside, place.Center);
+            game.ClickAt(place.Center);
+            game.Step(2);
+            Assert.Equal((false, "Build"), (game.Guide.IsTeaching, game.Screen));
+            return;
+        }
+
+        var cards = M_BuildingManager.SGetAvailableToBuildBuildings()!
+            .ConvertAll(template => UiCanvas.ScreenRect((UiObject)game.Find($"id{template.m_id}")).Center);
+        game.MoveHand(null, roam == Roam.OverTheCards ? [cards[0], cards[^1]] : [GameDriver.Beside]);
+        game.Run(2);
+        game.ClickAt(build);
+        game.Step(2);
+        Assert.Equal((true, "tutorial.goal", null), (game.Guide.IsTeaching, game.Saying, game.Screen));
+        game.Click("tutorial.finish");
+        game.Step(2);
+        Assert.False(game.Guide.IsTeaching);
+    }
+
+    // A second click, quick or after a moment, was meant for the button that the first one pressed. The bubble that
+    // follows keeps its buttons, a Next or only a Skip, from under the hand, so the lessons go on by one, and skipping
+    // leaves the parting words to be read.
+    [Theory]
+    [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0)]
+    [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0.75f)]
+    [InlineData("tutorial.welcome", "tutorial.next", "tutorial.camera", 0)]
+    [InlineData("tutorial.welcome", "tutorial.next", "tutorial.camera", 0.75f)]
+    [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0)]
+    [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0.75f)]
+    [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0)]
+    [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0.75f)]
+    public void ASecondClickOnAGuideButtonGoesNoFurtherThanTheFirst(string at, string button, string then, float rest)
+    {
+        using var game = Play.Menu();
+        game.StartTutorial();
+        game.FollowTutorial(until: at);
+        game.Click(button);
+        var pressed = Input.MousePosition;
+        game.WaitUntil(() => game.Saying != at, seconds: 1);
+        Assert.Equal(then, game.Saying);
+
+        if (rest == 0)
+        {
+            game.AtOnce(() => game.ClickAt(pressed));
+        }
+        else
+        {
+            game.Run(rest);
+            game.ClickAt(pressed);
+        }
+
+        game.Step(4);
+        Assert.Equal((true, then), (game.Guide.IsTeaching, game.Saying));
     }
 
     [Fact]

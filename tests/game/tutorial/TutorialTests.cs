@@ -327,13 +327,20 @@ public sealed class TutorialTests
     [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0.75f)]
     [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0)]
     [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0.75f)]
-    public void ASecondClickOnAGuideButtonGoesNoFurtherThanTheFirst(string at, string button, string then, float rest)
+    [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0.75f, DeviceType.Handheld)]
+    [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0.75f, DeviceType.Handheld)]
+    public void ASecondClickOnAGuideButtonGoesNoFurtherThanTheFirst(
+        string at,
+        string button,
+        string then,
+        float rest,
+        DeviceType device = DeviceType.Desktop)
     {
-        using var game = Play.Menu();
+        using var game = Play.Menu(device: device);
         game.StartTutorial();
         game.FollowTutorial(until: at);
         game.Click(button);
-        var pressed = Input.MousePosition;
+        var pressed = game.LastPressed;
         game.WaitUntil(() => game.Saying != at, seconds: 1);
         Assert.Equal(then, game.Saying);
 

@@ -24,6 +24,9 @@ public sealed partial class GameDriver
     /// <summary>The controls that are shown, whether or not they can be reached.</summary>
     public List<Control> Controls => SceneDirector.Root.GetAllInChildren<Control>();
 
+    /// <summary>Where the mouse or a finger last went down.</summary>
+    public Vector2 LastPressed { get; private set; }
+
     /// <summary>Beside every window, on the dimmed ground round it.</summary>
     public static Vector2 Beside => new(Display.Bounds.Min.X + 20, Display.Bounds.Center.Y);
 
@@ -179,6 +182,7 @@ public sealed partial class GameDriver
         if (phase == TouchPhase.Began)
         {
             AwaitSteady();
+            LastPressed = screen;
         }
 
         if (HasFingers)

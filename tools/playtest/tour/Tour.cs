@@ -8,6 +8,7 @@ public sealed class Tour(Options options)
     {
         ["menu"] = MenuTour.Walk,
         ["tutorial"] = TutorialTour.WalkLessons,
+        ["skip"] = TutorialTour.WalkSkipping,
         ["hints"] = TutorialTour.WalkHints,
         ["buildings"] = BuildingsTour.Walk,
         ["build"] = BuildTour.Walk,

@@ -26,6 +26,9 @@ internal static class TutorialTour
     /// <summary>Long enough for the guide to look round a few times at a hand that rests.</summary>
     private const float RestingSeconds = 0.8f;
 
+    /// <summary>When a second click follows a first that a player thinks has not taken.</summary>
+    private const float SecondClickSeconds = 0.75f;
+
     /// <summary>How far beside a button a hand that heads for it may pass, in units of the HUD.</summary>
     private const float BesideUnits = 150;
 
@@ -36,6 +39,8 @@ internal static class TutorialTour
     public static void WalkLessons(Tour tour, GameDriver game)
     {
         HashSet<string> seen = [];
+        var lesson = -1;
+        List<(string Path, Rect Pixels)> pressable = [];
         game.StartTutorial();
         game.Run(4);
         Follow("tutorial.pick-tent");
@@ -73,7 +78,18 @@ internal static class TutorialTour
         HeadForFinish(tour, game, $"{name}-finish");
         Follow(until: null);
 
-        void Follow(string? until) => game.FollowTutorial(until, Stop, Placing.BelowTheLast);
+        void Follow(string? until) => game.FollowTutorial(until, Stop, Placing.BelowTheLast, ClickedAgain);
+
+        // A click on one of the guide's buttons that moved the lessons on may be followed by another.
+        void ClickedAgain(string key)
+        {
+            var hand = Input.MousePosition;
+            if (game.Guide.IsTeaching && game.Lesson != lesson
+                && pressable.Exists(button => button.Pixels.Contains(hand)))
+            {
+                ClickAgain(tour, game, $"{seen.Count:00}-{key.Split('.')[1]}-again");
+            }
+        }
 
         void Stop(string key)
         {
@@ -101,6 +117,45 @@ internal static class TutorialTour
                     ReportComes(tour, game, $"{name}-report");
                 }
             }
+
+            (lesson, pressable) = (game.Lesson, GuideAudit.Buttons());
+        }
+    }
+
+    /// <summary>A player who skips the lessons at once, with a click that may be doubled.</summary>
+    public static void WalkSkipping(Tour tour, GameDriver game)
+    {
+        game.StartTutorial();
+        game.Run(4);
+        game.Click("tutorial.skip");
+        game.WaitUntil(() => game.Saying == "tutorial.goal", seconds: 2);
+        ClickAgain(tour, game, "goal-again");
+        tour.Stop(game, "goal");
+    }
+
+    // A second click where the first moved the lessons on, at once or when the first seems not to have taken, meets
+    // none of the new bubble's buttons and moves them on no further. Where it would meet one, it is not made, so that
+    // the rest of the leg plays as it would have.
+    private static void ClickAgain(Tour tour, GameDriver game, string name)
+    {
+        var (lesson, hand) = (game.Lesson, Input.MousePosition);
+        if (ClickedOnNothing(game.AtOnce) && !tour.Watch(game, name, GuideAudit.HandProblems, SecondClickSeconds))
+        {
+            ClickedOnNothing(story => story());
+        }
+
+        bool ClickedOnNothing(Action<Action> aim)
+        {
+            if (tour.Judge(name, GuideAudit.HandProblems()))
+            {
+                return false;
+            }
+
+            aim(() => game.ClickAt(hand));
+            game.Step(4);
+            return !tour.Judge(
+                name,
+                game.Lesson == lesson ? [] : [$"a second click at {hand} moved lesson {lesson} on to {game.Lesson}"]);
         }
     }
 

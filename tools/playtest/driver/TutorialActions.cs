@@ -32,12 +32,18 @@ public static class TutorialActions
             game.WaitUntil(() => game.Saying is not null, seconds: 5);
         }
 
+        /// <summary>Which lesson is under way, counted from 0; -1 before the first and after the last.</summary>
+        public int Lesson =>
+            game.Find("Tutorial/Lessons").Children.ToList().FindIndex(lesson => lesson.Children[0].IsActiveSelf);
+
         /// <summary>Obeys until the presenter says this, or else to the end.</summary>
         /// <param name="beforeEach">Is told each remark's key before it is obeyed.</param>
+        /// <param name="afterEach">Is told each remark's key once it has been obeyed.</param>
         public void FollowTutorial(
             string? until = null,
             Action<string>? beforeEach = null,
-            Placing placing = Placing.InTheClear)
+            Placing placing = Placing.InTheClear,
+            Action<string>? afterEach = null)
         {
             for (var left = MostRemarks; until is null ? game.Guide.IsTeaching : game.Saying != until; left--)
             {
@@ -48,6 +54,7 @@ public static class TutorialActions
 
                 beforeEach?.Invoke(key);
                 game.Obey(placing);
+                afterEach?.Invoke(key);
             }
         }
 

@@ -40,18 +40,49 @@ public static class GuideAudit
     public static List<(string Path, Rect Pixels)> Reachable()
     {
         var bubble = SceneDirector.Find("SpeechBubble");
-        return SceneDirector.Root.GetAllInChildren<Control>()
-            .Where(control => control.IsUsable && (bubble is null || !control.Owner.IsUnder(bubble)))
-            .Select(control => (control.Owner.Path, UiCanvas.ScreenRect(control.Box)))
-            .ToList();
+        return Placed(SceneDirector.Root.GetAllInChildren<Control>()
+            .Where(control => bubble is null || !control.Owner.IsUnder(bubble)));
+    }
+
+    /// <summary>The guide's own buttons that are shown, and where.</summary>
+    public static List<(string Path, Rect Pixels)> Buttons() => Placed(GuideButtons());
+
+    /// <summary>The guide's buttons that have moved, come or gone since they stood where they are given.</summary>
+    public static IEnumerable<string> MoveProblems(List<(string Path, Rect Pixels)> stood)
+    {
+        var standing = Buttons();
+        foreach (var (path, pixels) in standing.Except(stood))
+        {
+            yield return stood.Find(button => button.Path == path) is { Path: not null } was
+                ? $"the guide's {NameOf(path)} moved from {was.Pixels} to {pixels}"
+                : $"the guide's {NameOf(path)} came at {pixels}";
+        }
+
+        foreach (var (path, pixels) in stood.Where(button => !standing.Exists(shown => shown.Path == button.Path)))
+        {
+            yield return $"the guide's {NameOf(path)} at {pixels} went";
+        }
+    }
+
+    /// <summary>The guide's button that a click where the mouse rests would meet.</summary>
+    public static IEnumerable<string> HandProblems()
+    {
+        var hand = Input.MousePosition;
+        if (Input.HitTest(hand) is not { } hit)
+        {
+            return [];
+        }
+
+        return GuideButtons().Where(button => button.IsUsable && (hit == button.Box || hit.IsUnder(button.Box)))
+            .Select(button => $"the guide's {button.Owner.Name} at {UiCanvas.ScreenRect(button.Box)} is under the hand "
+                + $"at {hand}");
     }
 
     /// <summary>The guide's buttons that stand where a control stood a moment before, when the view changed by itself.
     /// </summary>
     public static IEnumerable<string> ReachProblems(List<(string Path, Rect Pixels)> before)
     {
-        var buttons = SceneDirector.Find("SpeechBubble")?.GetAllInChildren<Control>() ?? [];
-        foreach (var button in buttons.Where(button => button.IsUsable))
+        foreach (var button in GuideButtons().Where(button => button.IsUsable))
         {
             var pixels = UiCanvas.ScreenRect(button.Box).Inflate(-Graze);
             foreach (var (path, stood) in before.Where(control => control.Pixels.Overlaps(pixels)))
@@ -83,6 +114,16 @@ public static class GuideAudit
             ? []
             : [$"the arrow over {meant.Name} points at {tip:0}, where a click meets {clicked?.Path ?? "nothing"}"];
     }
+
+    private static List<Control> GuideButtons() =>
+        SceneDirector.Find("SpeechBubble")?.GetAllInChildren<Control>() ?? [];
+
+    private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    private static List<(string Path, Rect Pixels)> Placed(IEnumerable<Control> controls) => controls
+        .Where(control => control.IsUsable)
+        .Select(control => (control.Owner.Path, UiCanvas.ScreenRect(control.Box)))
+        .ToList();
 
     private static (Guide Guide, Sights Sights, List<Sight> Seen)? Look()
     {

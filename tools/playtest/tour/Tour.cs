@@ -8,6 +8,7 @@ public sealed class Tour(Options options)
     {
         ["menu"] = MenuTour.Walk,
         ["tutorial"] = TutorialTour.WalkLessons,
+        ["skip"] = TutorialTour.WalkSkipping,
         ["hints"] = TutorialTour.WalkHints,
         ["buildings"] = BuildingsTour.Walk,
         ["build"] = BuildTour.Walk,
@@ -38,28 +39,48 @@ public sealed class Tour(Options options)
 
     /// <summary>
     /// Judges a stop's screen a while longer, until it finds a problem, as what moves in real time goes on moving. The
-    /// game's own time stands still meanwhile, so that the rest of the leg plays as it would have.
+    /// game's own time stands still meanwhile, so that the rest of the leg plays as it would have. Answers whether it
+    /// found one.
     /// </summary>
-    public void Watch(GameDriver game, string name, Func<IEnumerable<string>> audit, float seconds)
+    public bool Watch(GameDriver game, string name, Func<IEnumerable<string>> audit, float seconds)
     {
         const float Glance = 0.1f;
-        M_PauseManager.SFreezeGame(GetHashCode());
-        try
+        return Frozen(() =>
         {
             for (var watched = 0f; watched < seconds; watched += Glance)
             {
                 game.Run(Glance);
-                if (audit().FirstOrDefault() is { } problem)
+                if (Judge(name, audit()))
                 {
-                    _problems.Add($"{_leg}-{name}: {problem}");
-                    return;
+                    return true;
                 }
             }
-        }
-        finally
+
+            return false;
+        });
+    }
+
+    /// <summary>As <see cref="Watch"/>, while the hand moves through the points, judged at every frame.</summary>
+    public bool Reach(GameDriver game, string name, Func<IEnumerable<string>> audit, params Vector2[] through)
+    {
+        var found = false;
+        return Frozen(() =>
         {
-            M_PauseManager.SResumeFreezedGame(GetHashCode());
+            game.MoveHand(() => found = found || Judge(name, audit()), through);
+            return found;
+        });
+    }
+
+    /// <summary>Notes the first of the problems, if there is one, and answers whether there was.</summary>
+    public bool Judge(string name, IEnumerable<string> problems)
+    {
+        if (problems.FirstOrDefault() is not { } problem)
+        {
+            return false;
         }
+
+        _problems.Add($"{_leg}-{name}: {problem}");
+        return true;
     }
 
     /// <summary>A stop without a picture, for a screen that has been seen already with other texts.</summary>
@@ -70,6 +91,19 @@ public sealed class Tour(Options options)
         game.Draw();
         NoteScreens(game);
         _problems.AddRange(ScreenAudit.Problems().Select(problem => $"{_leg}-{name}: {problem}"));
+    }
+
+    private bool Frozen(Func<bool> story)
+    {
+        M_PauseManager.SFreezeGame(GetHashCode());
+        try
+        {
+            return story();
+        }
+        finally
+        {
+            M_PauseManager.SResumeFreezedGame(GetHashCode());
+        }
     }
 
     private void NoteScreens(GameDriver game)

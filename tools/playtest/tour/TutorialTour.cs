@@ -135,7 +135,8 @@ internal static class TutorialTour
 
     // A second click where the first moved the lessons on, at once or when the first seems not to have taken, meets
     // none of the new bubble's buttons and moves them on no further. Where it would meet one, it is not made, so that
-    // the rest of the leg plays as it would have.
+    // the rest of the leg plays as it would have; nor where it would meet a control of the game's own, as the ground
+    // beside a window, which does what it always does.
     private static void ClickAgain(Tour tour, GameDriver game, string name)
     {
         var (lesson, hand) = (game.Lesson, Input.MousePosition);
@@ -146,7 +147,7 @@ internal static class TutorialTour
 
         bool ClickedOnNothing(Action<Action> aim)
         {
-            if (tour.Judge(name, GuideAudit.HandProblems()))
+            if (tour.Judge(name, GuideAudit.HandProblems()) || IsOnGameControl(hand))
             {
                 return false;
             }
@@ -158,6 +159,10 @@ internal static class TutorialTour
                 game.Lesson == lesson ? [] : [$"a second click at {hand} moved lesson {lesson} on to {game.Lesson}"]);
         }
     }
+
+    private static bool IsOnGameControl(Vector2 hand) =>
+        UiCanvas.HitTest(hand)?.GetInParents<Control>() is { } control
+        && !control.Owner.IsUnder(SceneDirector.Find("SpeechBubble")!);
 
     // A hand that wanders from Build over the cards and back finds the guide's buttons where they were, and none where
     // Build stood.

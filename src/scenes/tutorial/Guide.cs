@@ -147,7 +147,7 @@ public sealed class Guide : Component
         if (looks)
         {
             (_lookedAt, _nextLook) = (scene, Clock.RealTime + LookEvery);
-            _reach.Follow(Box, _clutter, Village.OpenScreen);
+            _reach.Follow(Box, Bubble, _clutter, Village.OpenScreen);
             _clutter.Gather(Box);
         }
 

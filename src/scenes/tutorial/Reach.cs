@@ -34,7 +34,7 @@ internal sealed class Reach
     /// there a moment ago, though a window may have come over it since. What the hands rested on as the screen
     /// changed is kept while that screen stays, since a quick click back there was meant for it.
     /// </summary>
-    public void Follow(UiObject guide, Clutter before, string? screen)
+    public void Follow(UiObject guide, SpeechBubble bubble, Clutter before, string? screen)
     {
         _areas.Clear();
         var isNewScreen = screen != _screen;
@@ -46,36 +46,49 @@ internal sealed class Reach
 
         if (App.DeviceType != DeviceType.Handheld)
         {
-            Add(guide, Input.MousePosition, before, isNewScreen);
+            Add(guide, Input.MousePosition, bubble, before, isNewScreen);
         }
 
         if (_lastTap is { } tap)
         {
-            Add(guide, tap, before, isNewScreen);
+            Add(guide, tap, bubble, before, isNewScreen);
         }
 
         foreach (var touch in Input.Touches)
         {
-            Add(guide, touch.Position, before, isNewScreen);
+            Add(guide, touch.Position, bubble, before, isNewScreen);
         }
 
         _areas.AddRange(_reachedBeforeScreen);
     }
 
-    private void Add(UiObject guide, Vector2 screen, Clutter before, bool isNewScreen)
+    private void Add(UiObject guide, Vector2 screen, SpeechBubble bubble, Clutter before, bool isNewScreen)
     {
         var hand = UiCanvas.ScreenToLocal(guide, screen);
         _areas.Add(Rect.Around(hand, new Vector2(2 * HandRoom)));
+
+        // One of his own buttons that the hand is on may be gone at his next word, and a click after it finds none.
+        if (bubble.ButtonAt(screen) is { } pressed)
+        {
+            var (min, max) = (UiCanvas.ScreenToLocal(guide, pressed.Min), UiCanvas.ScreenToLocal(guide, pressed.Max));
+            Reached(Rect.Between(min, max), isNewScreen);
+        }
+
         foreach (var busy in before.Areas)
         {
             if (busy.Contains(hand))
             {
-                _areas.Add(busy);
-                if (isNewScreen)
-                {
-                    _reachedBeforeScreen.Add(busy);
-                }
+                Reached(busy, isNewScreen);
             }
+        }
+    }
+
+    private void Reached(Rect area, bool isNewScreen)
+    {
+        _areas.Add(area);
+        if (isNewScreen)
+        {
+            _reachedBeforeScreen.Add(area);
         }
     }
 }

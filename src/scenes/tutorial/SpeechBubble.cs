@@ -95,18 +95,18 @@ internal sealed class SpeechBubble
         Skip.Owner.SetActive(offersSkip && !remark.IsLast);
     }
 
-    /// <summary>Whether one of its shown buttons lies at the screen point.</summary>
-    public bool HasButtonAt(Vector2 screen)
+    /// <summary>Where the shown button at the screen point lies, in pixels, if there is one.</summary>
+    public Rect? ButtonAt(Vector2 screen)
     {
         foreach (var button in _buttonList)
         {
-            if (button.Owner.IsActive && UiCanvas.ScreenRect(button.Box).Contains(screen))
+            if (button.Owner.IsActive && UiCanvas.ScreenRect(button.Box) is var pixels && pixels.Contains(screen))
             {
-                return true;
+                return pixels;
             }
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>

@@ -316,8 +316,8 @@ public sealed class TutorialTests
     }
 
     // A second click, quick or after a moment, was meant for the button that the first one pressed. The bubble that
-    // follows keeps its buttons, a Next or only a Skip, from under the hand, so the lessons go on by one, and skipping
-    // leaves the parting words to be read.
+    // follows keeps its buttons, a Next or only a Skip, off all of where that one stood, so the lessons go on by one,
+    // and skipping leaves the parting words to be read.
     [Theory]
     [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0)]
     [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0.75f)]
@@ -339,10 +339,15 @@ public sealed class TutorialTests
         using var game = Play.Menu(device: device);
         game.StartTutorial();
         game.FollowTutorial(until: at);
+        game.WaitUntil(() => Input.IsSteady);
+        var stood = UiCanvas.ScreenRect((UiObject)game.Find(button));
         game.Click(button);
         var pressed = game.LastPressed;
         game.WaitUntil(() => game.Saying != at, seconds: 1);
         Assert.Equal(then, game.Saying);
+        Assert.DoesNotContain(
+            game.Find("SpeechBubble").GetAllInChildren<Button>(),
+            shown => shown.IsUsable && UiCanvas.ScreenRect(shown.Box).Overlaps(stood.Inflate(-1)));
 
         if (rest == 0)
         {

@@ -19,6 +19,9 @@ public sealed partial class GameDriver
 
         /// <summary>It goes at once, and is meant to be held.</summary>
         WithinHold,
+
+        /// <summary>It goes at once, and may or may not be held, as a hand that does not look.</summary>
+        Blindly,
     }
 
     /// <summary>The controls that are shown, whether or not they can be reached.</summary>
@@ -65,6 +68,9 @@ public sealed partial class GameDriver
             throw new PlaytestException($"No press fell in the hold (scene {Scene}, screen {Screen}).");
         }
     }
+
+    /// <summary>Presses at once, whether or not what they were aimed at has just changed by itself.</summary>
+    public void Blindly(Action story) => Aiming(Aim.Blindly, story);
 
     /// <summary>Clicks the control of this name. The kit names a button after its text key or its glyph.</summary>
     public void Click(string name) => Click(
@@ -242,7 +248,7 @@ public sealed partial class GameDriver
     private void ThrowIfHeld(int presses)
     {
         _heldInStory += presses;
-        if (presses > 0 && _aim != Aim.WithinHold)
+        if (presses > 0 && _aim is not (Aim.WithinHold or Aim.Blindly))
         {
             throw new PlaytestException(
                 $"A press fell in the hold after a change by itself (scene {Scene}, screen "

@@ -136,7 +136,8 @@ internal sealed partial class MonkeyMoves
             game.QueuePointer(point, TouchPhase.Ended);
         }
 
-        game.Step();
+        // The engine takes one click a frame, so the second lands in the next, where a change by itself may hold it.
+        game.Blindly(() => game.Step(2));
     }
 
     private void DragAnywhere()

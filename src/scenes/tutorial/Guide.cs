@@ -160,11 +160,12 @@ public sealed class Guide : Component
             _spotlight.Show(target, remark!, isOnMap, looks ? _clutter : null);
         }
 
-        // He takes his place anew when the scene changes, and otherwise only once something has come over it: never
-        // because the hand alone has moved, and nothing slips away from under a hand that is about to click it.
+        // He takes his place anew when the scene changes, or what lies behind him: never because the hand alone has
+        // moved, and nothing slips away from under a hand that is about to click it.
         if (looks && !(isSceneAsBefore && IsStillInPlace()))
         {
             var place = Bubble.Place;
+            _reach.Settle(isSceneNew: !isSceneAsBefore);
             Speak(remark, isNew, isOnMap);
             _clutter.Keep();
 
@@ -188,7 +189,8 @@ public sealed class Guide : Component
             }
 
             var spotlit = Target is null ? default : _spotlight.Area;
-            var mayStandOut = isOnMap && IsStageClear(spotlit);
+            var stage = new Rect(Box.Rect.Min, s_presenterRoom);
+            var mayStandOut = isOnMap && !stage.Overlaps(spotlit) && _clutter.IsClear(stage);
             var face = Art.Get(Presenter.Drawings[(int)remark.Pose]);
             isOut = Bubble.PlaceClearOf(_clutter, _reach.Areas, spotlit, mayStandOut, face);
         }
@@ -210,24 +212,7 @@ public sealed class Guide : Component
         _isPresenterOut = isOut;
     }
 
-    // What came, went or moved since he took his place may leave it as clear as it was. Then he stays, rather than
-    // look for a better one and jump while the player reaches for his buttons.
-    private bool IsStillInPlace()
-    {
-        if (Current is null || _clutter.IsAsKept || IsUnderHand(Bubble.Box))
-        {
-            return true;
-        }
-
-        var spotlit = Target is null ? default : _spotlight.Area;
-        return Bubble.LiesClearOf(_clutter, spotlit) && (!_isPresenterOut || IsStageClear(spotlit));
-    }
-
-    private bool IsStageClear(Rect spotlit)
-    {
-        var stage = new Rect(Box.Rect.Min, s_presenterRoom);
-        return !stage.Overlaps(spotlit) && _clutter.IsClear(stage);
-    }
+    private bool IsStillInPlace() => Current is null || _clutter.IsAsKept || IsUnderHand(Bubble.Box);
 
     private static bool IsUnderHand(UiObject box)
     {

@@ -11,6 +11,7 @@ internal sealed class Reach
     private const float HandRoom = 8;
 
     private readonly List<Rect> _areas = [];
+    private readonly List<Rect> _atSceneStart = [];
     private readonly List<Rect> _reachedBeforeScreen = [];
     private string? _screen;
 
@@ -60,6 +61,24 @@ internal sealed class Reach
         }
 
         _areas.AddRange(_reachedBeforeScreen);
+    }
+
+    /// <summary>
+    /// Before he takes a place. A new scene starts afresh from where the hands are now. When only what lies behind
+    /// him has changed, where they were as the scene began is kept clear too, so that he takes the place he would
+    /// have taken then, wherever the hand has wandered since.
+    /// </summary>
+    public void Settle(bool isSceneNew)
+    {
+        if (isSceneNew)
+        {
+            _atSceneStart.Clear();
+            _atSceneStart.AddRange(_areas);
+        }
+        else
+        {
+            _areas.AddRange(_atSceneStart);
+        }
     }
 
     private void Add(UiObject guide, Vector2 screen, SpeechBubble bubble, Clutter before, bool isNewScreen)

@@ -217,15 +217,6 @@ internal sealed class SpeechBubble
         }
     }
 
-    /// <summary>Whether it still hides nothing busy, where it lies now.</summary>
-    public bool LiesClearOf(Clutter clutter, Rect spotlit)
-    {
-        var layer = (UiObject)Box.Parent!;
-        var rect = Box.Rect;
-        var area = Rect.Between(layer.ToLocal(Box.ToWorld(rect.Min)), layer.ToLocal(Box.ToWorld(rect.Max)));
-        return !area.Overlaps(spotlit) && clutter.IsClear(area);
-    }
-
     /// <param name="face">A small likeness of the presenter, for when there is no room for the man himself.</param>
     private void ShowSpeaker(Sprite? face)
     {

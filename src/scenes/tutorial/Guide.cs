@@ -160,7 +160,7 @@ public sealed class Guide : Component
             _spotlight.Show(target, remark!, isOnMap, looks ? _clutter : null);
         }
 
-        // He takes his place anew when the scene changes, or what lies behind him: never because the hand alone has
+        // He takes his place anew when the scene or what lies behind him changes, never because the hand alone has
         // moved, and nothing slips away from under a hand that is about to click it.
         if (looks && !(isSceneAsBefore && IsStillInPlace()))
         {

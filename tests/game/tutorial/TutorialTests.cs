@@ -327,7 +327,9 @@ public sealed class TutorialTests
     [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0.75f)]
     [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0)]
     [InlineData("tutorial.research", "tutorial.next", "tutorial.tree", 0.75f)]
+    [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0, DeviceType.Handheld)]
     [InlineData("tutorial.welcome", "tutorial.skip", "tutorial.goal", 0.75f, DeviceType.Handheld)]
+    [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0, DeviceType.Handheld)]
     [InlineData("tutorial.mood", "tutorial.next", "tutorial.wares", 0.75f, DeviceType.Handheld)]
     public void ASecondClickOnAGuideButtonGoesNoFurtherThanTheFirst(
         string at,

@@ -77,6 +77,8 @@ public sealed class ScreenStackTests
     {
         using var game = Play.NewGame();
         game.Click("BuildButton");
+        game.Click("build.built");
+        Assert.True(game.Shows(Localization.Get("build.empty-built")));
         game.Click("build.monuments");
         Assert.True(game.Shows(Localization.Get("build.empty")));
         game.Click("build.houses");

@@ -24,9 +24,13 @@ internal static class BuildMenuScreen
             Tab("build.built", 1).Part(out menu.uiFilterBuilt),
             Tab("build.not-built", 2).Part(out menu.uiFilterNotBuilt));
         var grid = Scroll((UiObject)menu.container).Part(out ScrollView list).Containing(menu.emptyNote);
+        var emptyText = menu.emptyNote.GetInChildren<LocalizedText>()!;
         menu.onFiltered.Bind(chosen =>
         {
             list.ScrollToTop();
+
+            // What has not been thought of yet may still come; what has not been built is up to the player.
+            emptyText.Key = chosen == menu.uiFilterBuilt ? "build.empty-built" : "build.empty";
             foreach (var tab in tabs.Children)
             {
                 Paint(tab, tab == chosen.Owner ? Tone.Chosen : Tone.Plain);

@@ -35,11 +35,12 @@ public sealed class UiCanvas : WorldRenderer
         box.ToLocal(box.GetInParents<UiCanvas>()?.FromScreen(screen) ?? screen);
 
     /// <summary>The topmost graphic at a screen point that stops the pointer.</summary>
-    public static UiObject? HitTest(Vector2 screen)
+    /// <param name="passedOver">An object that is looked through, with all under it, as if it were not there.</param>
+    public static UiObject? HitTest(Vector2 screen, SceneObject? passedOver = null)
     {
         for (var i = s_running.Count - 1; i >= 0; i--)
         {
-            if (UiTree.HitTest(s_running[i].Box, s_running[i].FromScreen(screen)) is { } hit)
+            if (UiTree.HitTest(s_running[i].Box, s_running[i].FromScreen(screen), passedOver) is { } hit)
             {
                 return hit;
             }

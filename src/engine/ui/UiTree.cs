@@ -35,9 +35,9 @@ internal static class UiTree
         }
     }
 
-    public static UiObject? HitTest(UiObject box, Vector2 point)
+    public static UiObject? HitTest(UiObject box, Vector2 point, SceneObject? passedOver = null)
     {
-        if (box.Get<UiGroup>() is { BlocksPointer: false }
+        if (box == passedOver || box.Get<UiGroup>() is { BlocksPointer: false }
             || (box.Get<ClipMask>() is { IsRunning: true } && !box.WorldRect.Contains(point)))
         {
             return null;
@@ -46,7 +46,7 @@ internal static class UiTree
         var children = box.Children;
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (children[i] is UiObject { IsActive: true } child && HitTest(child, point) is { } hit)
+            if (children[i] is UiObject { IsActive: true } child && HitTest(child, point, passedOver) is { } hit)
             {
                 return hit;
             }

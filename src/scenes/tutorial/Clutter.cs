@@ -8,7 +8,11 @@ internal sealed class Clutter
     /// <summary>A picture that takes up more of the screen than this is a backdrop, which nobody reads.</summary>
     private const float BackdropShare = 0.25f;
 
+    /// <summary>How far an area may move, in units of the guide's layer, and still lie where it lay.</summary>
+    private const float Stir = 1;
+
     private readonly List<Rect> _areas = [];
+    private readonly List<UiObject?> _owners = [];
     private readonly List<Rect> _kept = [];
     private UiObject _guide = null!;
     private SceneObject? _guideLayer;
@@ -16,8 +20,14 @@ internal sealed class Clutter
     /// <summary>In the units of the guide's layer, as they were last laid out.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
 
-    /// <summary>Whether what is busy lies just as it did when it was last kept: nothing came, went or moved.</summary>
-    public bool IsAsKept => _areas.SequenceEqual(_kept);
+    /// <summary>What draws each of the areas, if it is of the interface.</summary>
+    public IReadOnlyList<UiObject?> Owners => _owners;
+
+    /// <summary>
+    /// Whether what is busy lies as it did when it was last kept: nothing came or went, and nothing moved by as much as
+    /// a unit, in whatever order it was found.
+    /// </summary>
+    public bool IsAsKept => IsAlike(_areas, _kept);
 
     /// <summary>Remembers what is busy now, to tell later whether any of it has changed.</summary>
     public void Keep()
@@ -30,6 +40,7 @@ internal sealed class Clutter
     public void Gather(UiObject guide)
     {
         _areas.Clear();
+        _owners.Clear();
         _guide = guide;
         var canvas = guide.GetInParents<UiCanvas>()!.Owner;
         _guideLayer ??= canvas.Children.First(layer => layer == guide || guide.IsUnder(layer));
@@ -48,6 +59,9 @@ internal sealed class Clutter
 
     /// <summary>Where an object will be seen, in pixels, once what carries it into place has come to rest.</summary>
     public static Rect Settled(UiObject box) => Shifted(UiCanvas.ScreenRect(box), WayLeft(box));
+
+    /// <summary>Where an object will be seen once it has come to rest, in units of the guide's layer.</summary>
+    public static Rect Settled(UiObject box, UiObject guide) => ToGuide(guide, Settled(box));
 
     /// <summary>Whether the area hides nothing busy, leaving out what lies within the spared area or holds it.</summary>
     public bool IsClear(Rect area, Rect spared = default)
@@ -109,13 +123,13 @@ internal sealed class Clutter
         var seen = clip is { } bounds ? pixels.Intersect(bounds) : pixels;
         if ((box.Get<Control>() is not null || IsPicture(box, seen)) && IsSeen(box, seen))
         {
-            Add(seen);
+            Add(seen, box);
         }
         // A text's rectangle may reach well beyond its words, even under its neighbours.
         else if (box.Get<Label>() is { Text.Length: > 0 } label
             && Shifted(UiCanvas.ScreenRect(box, label.Inked), way).Intersect(seen) is var text && IsSeen(box, text))
         {
-            Add(text);
+            Add(text, box);
         }
 
         // A list scrolls its rows out of sight.
@@ -137,10 +151,10 @@ internal sealed class Clutter
 
         var toScreen = Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * picture.Owner.WorldMatrix
             * camera.WorldToScreenMatrix;
-        Add(sprite.PaintedArea.Transform(toScreen));
-        if (carried.GetInChildren<UI_BuildPanel>() is { } panel)
+        Add(sprite.PaintedArea.Transform(toScreen), null);
+        if (carried.GetInChildren<UI_BuildPanel>() is { Owner: UiObject panel })
         {
-            Add(UiCanvas.ScreenRect((UiObject)panel.Owner));
+            Add(UiCanvas.ScreenRect(panel), panel);
         }
     }
 
@@ -167,13 +181,27 @@ internal sealed class Clutter
         box.Get<Image>() is { Sprite.Border: var border } && border == default
         && seen.Width * seen.Height < BackdropShare * Display.Bounds.Width * Display.Bounds.Height;
 
-    private void Add(Rect pixels)
+    private static Rect ToGuide(UiObject guide, Rect pixels) =>
+        Rect.Between(guide.ToLocal(pixels.Min), guide.ToLocal(pixels.Max));
+
+    /// <summary>Whether each area of the one lies within a unit of one of the other, and none is left over.</summary>
+    internal static bool IsAlike(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those) =>
+        these.Count == those.Count && these.All(area => those.Any(other => IsAlike(area, other)))
+        && those.All(area => these.Any(other => IsAlike(area, other)));
+
+    private static bool IsAlike(Rect a, Rect b) =>
+        MathF.Abs(a.X - b.X) < Stir && MathF.Abs(a.Y - b.Y) < Stir && MathF.Abs(a.MaxX - b.MaxX) < Stir
+        && MathF.Abs(a.MaxY - b.MaxY) < Stir;
+
+    private void Add(Rect pixels, UiObject? owner)
     {
-        _areas.Add(Rect.Between(_guide.ToLocal(pixels.Min), _guide.ToLocal(pixels.Max)));
+        _areas.Add(ToGuide(_guide, pixels));
+        _owners.Add(owner);
     }
 
     // The catcher of clicks beside a window spans the screen, and nobody reads it. What lies under a window, or under
-    // the chooser over the tech tree, is not seen either; a dimmer dims it but leaves it to be read.
+    // the chooser over the tech tree, is not seen either; a dimmer dims it but leaves it to be read. He looks as if
+    // he were not there, so that what counts as seen does not hang on where he stands.
     private bool IsSeen(UiObject box, Rect seen)
     {
         if (seen.IsEmpty || seen.Inflate(1).Contains(Display.Bounds))
@@ -181,10 +209,9 @@ internal sealed class Clutter
             return false;
         }
 
-        var cover = UiCanvas.HitTest(seen.Center);
+        var cover = UiCanvas.HitTest(seen.Center, passedOver: _guideLayer);
         return cover is null || cover == box || cover.IsUnder(box) || box.IsUnder(cover)
             || UiCanvas.ScreenRect(cover).Inflate(1).Contains(Display.Bounds)
-            || !IsDrawnAfter(cover, box) || cover == _guideLayer || cover.IsUnder(_guideLayer!)
-            || IsDrawnAfter(cover, _guideLayer!);
+            || !IsDrawnAfter(cover, box) || IsDrawnAfter(cover, _guideLayer!);
     }
 }

@@ -24,7 +24,8 @@ public sealed class Guide : Component
     private bool _isPresenterOut;
     private bool _isHoldingCalendar;
     private bool _hasWorkBegun;
-    private (Remark?, UiObject?, string?, Rect, Vector2) _lookedAt;
+    private Moment _lookedAt;
+    private Moment _placedFor;
     private float _nextLook;
 
     /// <summary>What is being said, if anything.</summary>
@@ -140,14 +141,14 @@ public sealed class Guide : Component
         // Looking around is dear, so he does it when the scene changes, while what he points at moves, and a few
         // times a second.
         var settled = target is null ? default : Clutter.Settled(target);
-        var scene = (remark, target, Village.OpenScreen, settled, Box.Rect.Size);
-        var isSceneAsBefore = scene == _lookedAt;
-        var looks = !isSceneAsBefore || Clock.RealTime >= _nextLook;
+        var scene = new Moment(remark, target, Village.OpenScreen, settled, Box.Rect.Size);
+        var looks = !scene.IsLike(_lookedAt) || Clock.RealTime >= _nextLook;
         _reach.Watch();
         if (looks)
         {
+            var (isNewWords, isNewScreen) = (!scene.IsSameTalk(_lookedAt), scene.Screen != _lookedAt.Screen);
             (_lookedAt, _nextLook) = (scene, Clock.RealTime + LookEvery);
-            _reach.Follow(Box, Bubble, _clutter, Village.OpenScreen);
+            _reach.Follow(Box, Bubble, _clutter, isNewWords, isNewScreen);
             _clutter.Gather(Box);
         }
 
@@ -160,12 +161,11 @@ public sealed class Guide : Component
             _spotlight.Show(target, remark!, isOnMap, looks ? _clutter : null);
         }
 
-        // He takes his place anew when the scene or what lies behind him changes, never because the hand alone has
-        // moved, and nothing slips away from under a hand that is about to click it.
-        if (looks && !(isSceneAsBefore && IsStillInPlace()))
+        if (looks && TakesPlace(scene))
         {
             var place = Bubble.Place;
-            _reach.Settle(isSceneNew: !isSceneAsBefore);
+            _reach.Settle(isSceneNew: !scene.IsLike(_placedFor));
+            _placedFor = scene;
             Speak(remark, isNew, isOnMap);
             _clutter.Keep();
 
@@ -212,7 +212,18 @@ public sealed class Guide : Component
         _isPresenterOut = isOut;
     }
 
-    private bool IsStillInPlace() => Current is null || _clutter.IsAsKept || IsUnderHand(Bubble.Box);
+    // He takes his place anew when the scene or what lies behind him changes, never because the hand alone has
+    // moved. A hand on his bubble keeps it where it is while his words stay, also while what he points at is still on
+    // its way, so that nothing slips from under a hand that is about to click it; he moves once it has left.
+    private bool TakesPlace(Moment scene)
+    {
+        if (scene.Remark is not null && scene.IsSameTalk(_placedFor) && IsUnderHand(Bubble.Box))
+        {
+            return false;
+        }
+
+        return !scene.IsLike(_placedFor) || (scene.Remark is not null && !_clutter.IsAsKept);
+    }
 
     private static bool IsUnderHand(UiObject box)
     {

@@ -1,9 +1,18 @@
 namespace Flintmere.Scenes;
 
 /// <summary>
-/// Where the player's hands are, and what they rest on. None of the guide's buttons comes to rest there when he
-/// takes a place, so that a click meant for something else, as a second one on a button that has just opened a
-/// window or on one of his own that has just gone, misses them.
+/// Where the player's hands are, and what they rest on. When the guide takes a place, none of his buttons comes to
+/// rest on any of these, so that a click meant for something else misses them:
+/// <list type="bullet">
+/// <item>each hand: the mouse on a desktop, every finger that is down, and where a finger last lifted, which on a
+/// desktop stands only until the mouse moves or presses;</item>
+/// <item>the control that a hand rests on, as it was drawn a moment before, since a window may have come over it;</item>
+/// <item>when his words have just changed, the whole of his own button that a hand is on, which is gone now;</item>
+/// <item>while the open screen stays, the controls that the hands rested on as it opened, wherever they stand now,
+/// since a quick click back there was meant for them;</item>
+/// <item>when only what lies behind him has changed, all that was kept clear as the scene began, so that he takes the
+/// place he would have taken then, wherever the hand has wandered since.</item>
+/// </list>
 /// </summary>
 internal sealed class Reach
 {
@@ -12,62 +21,68 @@ internal sealed class Reach
 
     private readonly List<Rect> _areas = [];
     private readonly List<Rect> _atSceneStart = [];
-    private readonly List<Rect> _reachedBeforeScreen = [];
-    private string? _screen;
+    private readonly List<UiObject> _restedOnAsScreenOpened = [];
 
     // A lifted finger leaves nothing under it to follow, so where it last touched stands in for a resting mouse.
-    private Vector2? _lastTap;
+    private (Vector2 Tap, Vector2 MouseThen)? _lastTap;
 
     /// <summary>In the units of the guide's layer.</summary>
     public IReadOnlyList<Rect> Areas => _areas;
 
-    /// <summary>Every frame, so that a tap too quick for his looks is still known.</summary>
+    /// <summary>Every frame, so that a tap too quick for his looks is still known, and so is a mouse that moves.</summary>
     public void Watch()
     {
         foreach (var touch in Input.Touches)
         {
-            _lastTap = touch.Position;
+            _lastTap = (touch.Position, Input.MousePosition);
+        }
+
+        var isMouseUsed = _lastTap is { } last
+            && (Input.MousePosition != last.MouseThen || Input.WasPressed(MouseButton.Left)
+                || Input.WasPressed(MouseButton.Right));
+        if (isMouseUsed && Input.Touches.Count == 0 && App.DeviceType != DeviceType.Handheld)
+        {
+            _lastTap = null;
         }
     }
 
     /// <summary>
     /// Looks where the hands are before the clutter is gathered anew, so that what a hand rests on is what was drawn
-    /// there a moment ago, though a window may have come over it since. What the hands rested on as the screen
-    /// changed is kept while that screen stays, since a quick click back there was meant for it.
+    /// there a moment ago.
     /// </summary>
-    public void Follow(UiObject guide, SpeechBubble bubble, Clutter before, string? screen)
+    public void Follow(UiObject guide, SpeechBubble bubble, Clutter before, bool isNewWords, bool isNewScreen)
     {
         _areas.Clear();
-        var isNewScreen = screen != _screen;
         if (isNewScreen)
         {
-            _screen = screen;
-            _reachedBeforeScreen.Clear();
+            _restedOnAsScreenOpened.Clear();
         }
 
         if (App.DeviceType != DeviceType.Handheld)
         {
-            Add(guide, Input.MousePosition, bubble, before, isNewScreen);
+            Add(guide, Input.MousePosition, bubble, before, isNewWords, isNewScreen);
         }
 
-        if (_lastTap is { } tap)
+        if (_lastTap is { } last)
         {
-            Add(guide, tap, bubble, before, isNewScreen);
+            Add(guide, last.Tap, bubble, before, isNewWords, isNewScreen);
         }
 
         foreach (var touch in Input.Touches)
         {
-            Add(guide, touch.Position, bubble, before, isNewScreen);
+            Add(guide, touch.Position, bubble, before, isNewWords, isNewScreen);
         }
 
-        _areas.AddRange(_reachedBeforeScreen);
+        foreach (var control in _restedOnAsScreenOpened)
+        {
+            if (control.IsActive)
+            {
+                _areas.Add(Clutter.Settled(control, guide));
+            }
+        }
     }
 
-    /// <summary>
-    /// Before he takes a place. A new scene starts afresh from where the hands are now. When only what lies behind
-    /// him has changed, where they were as the scene began is kept clear too, so that he takes the place he would
-    /// have taken then, wherever the hand has wandered since.
-    /// </summary>
+    /// <summary>Before he takes a place.</summary>
     public void Settle(bool isSceneNew)
     {
         if (isSceneNew)
@@ -81,33 +96,32 @@ internal sealed class Reach
         }
     }
 
-    private void Add(UiObject guide, Vector2 screen, SpeechBubble bubble, Clutter before, bool isNewScreen)
+    private void Add(
+        UiObject guide,
+        Vector2 screen,
+        SpeechBubble bubble,
+        Clutter before,
+        bool isNewWords,
+        bool isNewScreen)
     {
         var hand = UiCanvas.ScreenToLocal(guide, screen);
         _areas.Add(Rect.Around(hand, new Vector2(2 * HandRoom)));
-
-        // One of his own buttons that the hand is on may be gone at his next word, and a click after it finds none.
-        if (bubble.ButtonAt(screen) is { } pressed)
+        if (isNewWords && bubble.ButtonAt(screen) is { } pressed)
         {
             var (min, max) = (UiCanvas.ScreenToLocal(guide, pressed.Min), UiCanvas.ScreenToLocal(guide, pressed.Max));
-            Reached(Rect.Between(min, max), isNewScreen);
+            _areas.Add(Rect.Between(min, max));
         }
 
-        foreach (var busy in before.Areas)
+        for (var i = 0; i < before.Areas.Count; i++)
         {
-            if (busy.Contains(hand))
+            if (before.Areas[i].Contains(hand))
             {
-                Reached(busy, isNewScreen);
+                _areas.Add(before.Areas[i]);
+                if (isNewScreen && before.Owners[i] is { } control)
+                {
+                    _restedOnAsScreenOpened.Add(control);
+                }
             }
-        }
-    }
-
-    private void Reached(Rect area, bool isNewScreen)
-    {
-        _areas.Add(area);
-        if (isNewScreen)
-        {
-            _reachedBeforeScreen.Add(area);
         }
     }
 }

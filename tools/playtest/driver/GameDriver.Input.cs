@@ -112,6 +112,17 @@ public sealed partial class GameDriver
         StepPointer(screen, TouchPhase.Ended);
     }
 
+    /// <summary>A finger's tap, on a desktop too, whose touch screen takes one beside the mouse.</summary>
+    public void TapAt(Vector2 screen)
+    {
+        AwaitSteady();
+        LastPressed = screen;
+        InputQueue.Touch(0, screen, TouchPhase.Began);
+        Step();
+        InputQueue.Touch(0, screen, TouchPhase.Ended);
+        Step();
+    }
+
     public void ClickWorld(Vector3 world)
     {
         AwaitSteady();

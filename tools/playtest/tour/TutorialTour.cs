@@ -35,6 +35,9 @@ internal static class TutorialTour
     /// <summary>How far a resting hand strays, in units of the HUD; less than half of any control.</summary>
     private const float StrayUnits = 10;
 
+    /// <summary>How long a hand rests on Skip as the placing lesson begins, while the view still eases.</summary>
+    private const int SkipRestFrames = 20;
+
     /// <summary>Each new building goes just below the last, where what points at it may reach the one above.</summary>
     public static void WalkLessons(Tour tour, GameDriver game)
     {
@@ -43,6 +46,12 @@ internal static class TutorialTour
         List<(string Path, Rect Pixels)> pressable = [];
         game.StartTutorial();
         game.Run(4);
+
+        // A desktop's touch screen takes the welcome's Next, and the mouse does the rest.
+        Stop("tutorial.welcome");
+        game.TapAt(UiCanvas.ScreenRect((UiObject)game.Find("tutorial.next")).Center);
+        game.Step(4);
+        ClickedAgain("tutorial.welcome");
         Follow("tutorial.pick-tent");
         game.Click("build.monuments");
         game.Step(2);
@@ -83,7 +92,7 @@ internal static class TutorialTour
         // A click on one of the guide's buttons that moved the lessons on may be followed by another.
         void ClickedAgain(string key)
         {
-            var hand = Input.MousePosition;
+            var hand = game.LastPressed;
             if (game.Guide.IsTeaching && game.Lesson != lesson
                 && pressable.Exists(button => button.Pixels.Contains(hand)))
             {
@@ -95,6 +104,11 @@ internal static class TutorialTour
         {
             if (seen.Add(key))
             {
+                if (key == "tutorial.place")
+                {
+                    RestOnSkip(tour, game, $"{seen.Count:00}-place-skip");
+                }
+
                 // A notice of a discovery may be sliding in. The guide looks again a few times a second, so the
                 // screen is judged once the notice rests.
                 game.WaitUntil(() => !game.Guide.IsSpeaking && !IsNoticeMoving());
@@ -139,7 +153,7 @@ internal static class TutorialTour
     // beside a window, which does what it always does.
     private static void ClickAgain(Tour tour, GameDriver game, string name)
     {
-        var (lesson, hand) = (game.Lesson, Input.MousePosition);
+        var (lesson, hand) = (game.Lesson, game.LastPressed);
         if (ClickedOnNothing(game.AtOnce) && !tour.Watch(game, name, GuideAudit.HandProblems, SecondClickSeconds))
         {
             ClickedOnNothing(story => story());
@@ -158,6 +172,24 @@ internal static class TutorialTour
                 name,
                 game.Lesson == lesson ? [] : [$"a second click at {hand} moved lesson {lesson} on to {game.Lesson}"]);
         }
+    }
+
+    // As the placing lesson begins, the view still eases towards the building in hand, and what is pointed at moves
+    // with it. A hand that comes to rest on Skip as soon as it may finds it where it was seen.
+    private static void RestOnSkip(Tour tour, GameDriver game, string name)
+    {
+        game.WaitUntil(() => Input.IsSteady);
+        if (game.Controls.Find(button => button.Owner.Name == "tutorial.skip" && button.IsUsable) is not { } skip)
+        {
+            return;
+        }
+
+        var stood = GuideAudit.Buttons();
+        var aim = UiCanvas.ScreenRect(skip.Box).Center;
+        IEnumerable<string> Audit() => GuideAudit.MoveProblems(stood);
+        InputQueue.MoveMouse(aim);
+        game.Step();
+        _ = tour.Judge(name, Audit()) || tour.Reach(game, name, Audit, Enumerable.Repeat(aim, SkipRestFrames).ToArray());
     }
 
     private static bool IsOnGameControl(Vector2 hand) =>

@@ -14,6 +14,8 @@ internal static class BuildTour
         tour.Stop(game, "menu");
         game.Click("build.monuments");
         tour.Stop(game, "menu-empty");
+        game.Click("build.built");
+        tour.Stop(game, "menu-none-built");
         game.Click("build.all");
         game.Click($"id{BerryGatherers}");
         tour.Stop(game, "info");

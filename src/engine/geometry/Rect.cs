@@ -33,6 +33,11 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Overlaps(Rect other) => other.X < MaxX && other.MaxX > X && other.Y < MaxY && other.MaxY > Y;
 
+    /// <summary>Whether no edge of the other lies as far as <paramref name="by"/> from this one's.</summary>
+    public readonly bool IsNear(Rect other, float by) =>
+        MathF.Abs(X - other.X) < by && MathF.Abs(Y - other.Y) < by && MathF.Abs(MaxX - other.MaxX) < by
+        && MathF.Abs(MaxY - other.MaxY) < by;
+
     public readonly Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

@@ -186,12 +186,8 @@ internal sealed class Clutter
 
     /// <summary>Whether each area of the one lies within a unit of one of the other, and none is left over.</summary>
     internal static bool IsAlike(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those) =>
-        these.Count == those.Count && these.All(area => those.Any(other => IsAlike(area, other)))
-        && those.All(area => these.Any(other => IsAlike(area, other)));
-
-    private static bool IsAlike(Rect a, Rect b) =>
-        MathF.Abs(a.X - b.X) < Stir && MathF.Abs(a.Y - b.Y) < Stir && MathF.Abs(a.MaxX - b.MaxX) < Stir
-        && MathF.Abs(a.MaxY - b.MaxY) < Stir;
+        these.Count == those.Count && these.All(area => those.Any(other => area.IsNear(other, Stir)))
+        && those.All(area => these.Any(other => area.IsNear(other, Stir)));
 
     private void Add(Rect pixels, UiObject? owner)
     {

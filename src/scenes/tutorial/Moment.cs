@@ -15,7 +15,5 @@ internal readonly record struct Moment(Remark? Remark, UiObject? Target, string?
 
     /// <summary>Whether nothing has changed that he would take another place for.</summary>
     public bool IsLike(Moment other) =>
-        IsSameTalk(other) && Target == other.Target && MathF.Abs(Settled.X - other.Settled.X) < Stir
-        && MathF.Abs(Settled.Y - other.Settled.Y) < Stir && MathF.Abs(Settled.MaxX - other.Settled.MaxX) < Stir
-        && MathF.Abs(Settled.MaxY - other.Settled.MaxY) < Stir;
+        IsSameTalk(other) && Target == other.Target && Settled.IsNear(other.Settled, Stir);
 }

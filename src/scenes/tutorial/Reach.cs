@@ -37,10 +37,10 @@ internal sealed class Reach
             _lastTap = (touch.Position, Input.MousePosition);
         }
 
-        var isMouseUsed = _lastTap is { } last
+        // On a desktop the mouse takes over from a lifted finger as soon as it moves or presses.
+        if (App.DeviceType != DeviceType.Handheld && _lastTap is { } last
             && (Input.MousePosition != last.MouseThen || Input.WasPressed(MouseButton.Left)
-                || Input.WasPressed(MouseButton.Right));
-        if (isMouseUsed && Input.Touches.Count == 0 && App.DeviceType != DeviceType.Handheld)
+                || Input.WasPressed(MouseButton.Right)))
         {
             _lastTap = null;
         }

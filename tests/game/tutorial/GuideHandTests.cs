@@ -5,10 +5,11 @@ namespace Flintmere.Tests;
 /// <summary>The guide's bubble keeps still under a hand, and makes way only for what the hands are on now.</summary>
 public sealed class GuideHandTests
 {
+    public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1920, 1080 } };
+
     // The view still eases towards the building in hand as the lesson begins, and what is pointed at moves with it.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Sizes))]
     public void SkipKeepsStillUnderAHandThatRestsOnItAsThePlacingLessonBegins(int width, int height)
     {
         using var game = At("tutorial.place", width, height);
@@ -31,8 +32,7 @@ public sealed class GuideHandTests
     // A desktop's touch screen takes a tap beside the mouse. Once the mouse is used, where the finger lifted is
     // nobody's hand any more.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Sizes))]
     public void ATapOnADesktopIsForgottenOnceTheMouseTakesOver(int width, int height)
     {
         using var game = Play.Menu(size: new Int2(width, height));
@@ -79,8 +79,7 @@ public sealed class GuideHandTests
     // Over the chooser, the row at the foot of the tree is hidden, also where the bubble lies over both; were it seen
     // there, the bubble would leap from the foot to the top and back at each look.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Sizes))]
     public void TheBubbleKeepsStillWhileTheHandRoamsOverTheChooser(int width, int height)
     {
         using var game = At("tutorial.tree-choose", width, height);
